@@ -29,7 +29,12 @@ internal static class Outlines
     public static SKPath Letters(string text, float x, float baseline, float size)
     {
         using var font = new SKFont(Fonts.Bold, size) { LinearMetrics = true, Hinting = SKFontHinting.None };
-        using var letters = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, baseline));
+        var tracking = size * 0.035f;
+        var starts = font.GetGlyphPositions(text, new(x - (font.MeasureText(text) + tracking * (text.Length - 1)) / 2, baseline));
+        for (var index = 0; index < starts.Length; index++)
+            starts[index].X += tracking * index;
+
+        using var letters = font.GetTextPath(text, starts);
         return letters.Swollen(size * 0.028f);
     }
 

@@ -1,0 +1,22 @@
+using System.Collections.Concurrent;
+using Limelight.Content.Pictures.Painting;
+using Limelight.Engine.Graphics;
+
+namespace Limelight.Content.Pictures;
+
+/// <summary>The pictures that are worn: decals on shirts and tattoos on skin.</summary>
+public static class Prints
+{
+    private const int Side = 256;
+
+    private static readonly ConcurrentDictionary<Sprite, Texture> Textures = new();
+
+    public static readonly IReadOnlyList<Sprite> Decals = Draw("heart", "rainbow", "kitten", "cherries", "superstar", "daisy");
+    public static readonly IReadOnlyList<Sprite> Tattoos = Draw("monarch", "rose", "night-sky");
+
+    /// <summary>The drawing as a texture of the same name, for use on a model.</summary>
+    public static Texture Texture(Sprite drawing) =>
+        Textures.GetOrAdd(drawing, sprite => new PaintedTexture(sprite.Name, (int)sprite.Size.X, (int)sprite.Size.Y, sprite.Paint!));
+
+    private static Sprite[] Draw(params string[] ids) => Array.ConvertAll(ids, id => Sketchbook.Sprite(id, Side));
+}
