@@ -1,0 +1,13 @@
+using Limelight.Engine.Loading;
+
+namespace Limelight.Content;
+
+/// <summary>Lists every scene and asset of the build.</summary>
+public static class GameContent
+{
+    public static ContentCatalog Create()
+    {
+        var catalog = new ContentCatalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Limelight.Engine.Diagnostics;
+
+/// <summary>The log of the running application.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Unhandled(Exception error) => Write(LogLevel.Unhandled, error.ToString());
+
+    private static void Write(LogLevel level, string message) => App.CurrentOrNull?.Platform.Log.Write(level, message);
+}

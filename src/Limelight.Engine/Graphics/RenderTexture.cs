@@ -1,0 +1,4 @@
+namespace Limelight.Engine.Graphics;
+
+/// <summary>A texture that a camera draws into. It keeps its last picture while the camera is off.</summary>
+public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height);
