@@ -35,7 +35,7 @@ internal static class Outlines
             starts[index].X += tracking * index;
 
         using var letters = font.GetTextPath(text, starts);
-        return letters.Swollen(size * 0.028f);
+        return letters.Swollen(size * 0.017f);
     }
 
     /// <summary>The area that a round pen covers along the path.</summary>
