@@ -1,0 +1,63 @@
+using Limelight.Content.Sound.Instruments;
+using Limelight.Content.Sound.Synthesis;
+
+namespace Limelight.Content.Sound.Mixing;
+
+/// <summary>Takes notes onto a loop of tape and mixes them down with echo and reverb.</summary>
+internal sealed class Desk(double seconds)
+{
+    private const float PumpSeconds = 0.2f;
+
+    private readonly Dictionary<(Instrument, int Key, int Held), (float[] Left, float[] Right)> _takes = [];
+    private readonly Bus _mix = new(Signal.Frames(seconds));
+    private readonly float[] _reverbSend = new float[Signal.Frames(seconds)];
+    private readonly float[] _echoSend = new float[Signal.Frames(seconds)];
+
+    public void Play(Instrument instrument, int key, double time, double held, float force = 1)
+    {
+        var (left, right) = Take(instrument, key, Signal.Frames(held));
+        var at = Signal.Frames(time);
+        var gain = instrument.Level * force;
+        Bus.Add(_mix.Left, left, at, gain * MathF.Sqrt(1 - instrument.Pan));
+        Bus.Add(_mix.Right, right, at, gain * MathF.Sqrt(1 + instrument.Pan));
+        Bus.Add(_reverbSend, left, at, gain * instrument.Reverb);
+        Bus.Add(_echoSend, left, at, gain * instrument.Echo);
+    }
+
+    /// <summary>Dips whatever is on the tape so far, to make room for a kick.</summary>
+    public void Duck(double time, float depth)
+    {
+        var (start, length) = (Signal.Frames(time), Signal.Frames(PumpSeconds));
+        for (var i = 0; i < length; i++)
+        {
+            var progress = (float)i / length;
+            var gain = 1 - depth * Signal.Rise(progress, 0.02f) * (1 - progress * progress);
+            var at = (start + i) % _mix.Left.Length;
+            _mix.Left[at] *= gain;
+            _mix.Right[at] *= gain;
+        }
+    }
+
+    public Bus MixDown(double echoSeconds)
+    {
+        AddEcho(Signal.Frames(echoSeconds));
+        Reverb.Add(_reverbSend, _mix);
+        return _mix;
+    }
+
+    private void AddEcho(int delay)
+    {
+        for (var repeat = 1; repeat <= 4; repeat++)
+            Bus.Add(repeat % 2 == 0 ? _mix.Left : _mix.Right, _echoSend, delay * repeat, MathF.Pow(0.55f, repeat - 1));
+    }
+
+    // Music repeats itself, so each distinct note is synthesised only once.
+    private (float[] Left, float[] Right) Take(Instrument instrument, int key, int held)
+    {
+        if (_takes.TryGetValue((instrument, key, held), out var known))
+            return known;
+        float[] Record(int take) => instrument.Play(Signal.Hertz(key), held * Signal.Step, take);
+        var left = Record(0);
+        return _takes[(instrument, key, held)] = (left, instrument.Doubled ? Record(1) : left);
+    }
+}

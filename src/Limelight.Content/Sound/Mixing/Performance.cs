@@ -1,0 +1,47 @@
+using Limelight.Content.Sound.Instruments;
+using Limelight.Content.Sound.Notation;
+
+namespace Limelight.Content.Sound.Mixing;
+
+/// <summary>Plays a score through to a seamless loop.</summary>
+internal static class Performance
+{
+    /// <summary>Low enough to leave the effects room on top.</summary>
+    private const float Loudness = 0.11f;
+
+    private const float Legato = 0.92f;
+    private const int DottedEighth = 3;
+
+    public static short[] Record(Score score)
+    {
+        var desk = new Desk(score.Length);
+        var notes = Unroll(score).ToLookup(played => played.Instrument.Ducks);
+
+        void Play(IEnumerable<(Instrument, Note)> played)
+        {
+            foreach (var (instrument, note) in played)
+            {
+                var held = score.TimeOf(note.Start % 4 + note.Length) - score.TimeOf(note.Start % 4);
+                desk.Play(instrument, note.Key, score.TimeOf(note.Start), held * Legato, note.Force);
+            }
+        }
+
+        Play(notes[true]);
+        foreach (var (_, kick) in notes[false].Where(played => played.Instrument is Drum { Pumps: true }))
+            desk.Duck(score.TimeOf(kick.Start), score.Pump);
+        Play(notes[false]);
+        return Mastering.ToLoudness(desk.MixDown(score.TimeOf(score.Swing > 0 ? 4 : DottedEighth)), Loudness);
+    }
+
+    private static IEnumerable<(Instrument Instrument, Note Note)> Unroll(Score score)
+    {
+        var start = 0;
+        foreach (var section in score.Sections)
+        {
+            foreach (var line in section.Lines)
+                foreach (var note in line.Notes(section.Bars))
+                    yield return (line.Instrument, note with { Start = start + note.Start });
+            start += section.Bars.Length * Note.StepsPerBar;
+        }
+    }
+}
