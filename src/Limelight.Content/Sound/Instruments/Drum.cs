@@ -27,9 +27,7 @@ internal sealed record Drum : Instrument
         var slapping = Slaps * BetweenSlaps;
         return Record(slapping + 5 * MathF.Max(Skin.Ring, Rattle.Ring), time =>
         {
-            var thump = Skin.Ring > 0
-                ? skin.Sine(float.Lerp(Skin.To, Skin.From, Decay(time, 0.022f))) * Decay(time, Skin.Ring)
-                : 0;
+            var thump = skin.Sine(float.Lerp(Skin.To, Skin.From, Decay(time, 0.022f))) * Decay(time, Skin.Ring);
             var burst = time < slapping ? Decay(time % BetweenSlaps, 0.004f) : Decay(time - slapping, Rattle.Ring);
             return (thump + band.BandPass(noise.Next()) * Rattle.Level * burst) * Rise(time, Attack);
         });

@@ -28,7 +28,8 @@ internal static class CometConfetti
     public static Score Compose()
     {
         var twinkle = Play(Sparkle, "1.3.5.3.6.5.3.2.", 1);
-        Section intro = new("Ebmaj7 F Gm7 F", [twinkle, Play(Piano, "C--- --C- ---- C---"), Play(Snap, Backbeat), Play(Pad, WholeBar)]);
+        Section intro = new("Ebmaj7 F Gm7 F",
+            [twinkle, Play(Piano, "C--- --C- ---- C---"), Play(Snap, Backbeat), Play(Pad, WholeBar)]);
         Section verse = new("Bb F Gm Eb",
         [
             Play(Kick, "x... .... ..x. ...."), Play(Clap, Backbeat), Play(Hat, "x.oo"), Play(RoundBass, "R--- --R- --R- ----"),
@@ -36,10 +37,11 @@ internal static class CometConfetti
         ]);
         Section chorus = new("Ebmaj7 F Dm7 Gm7 Cm7 F Bb Bb",
         [
-            Play(Kick, "x..."), Play(Snare, Backbeat), Play(OpenHat, "..x."), Play(BuzzBass, "R-O-"), Play(SawWall, "C--C --C- C--C -C-."),
-            Sing(CandyLead, Hook, -1), Sing(Bell with { Level = 0.2f }, Hook),
+            Play(Kick, "x..."), Play(Snare, Backbeat), Play(OpenHat, "..x."), Play(BuzzBass, "R-O-"),
+            Play(SawWall, "C--C --C- C--C -C-."), Sing(CandyLead, Hook, -1), Sing(Bell with { Level = 0.2f }, Hook),
         ]);
-        Section bridge = new("Cm7 Dm7 Ebmaj7 F", [twinkle, Play(Strings, WholeBar), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
+        Section bridge = new("Cm7 Dm7 Ebmaj7 F",
+            [twinkle, Play(Strings, WholeBar), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
         return Song(140, [intro], verse, chorus, bridge, Play(Arp, "1345", 1), Play(Shaker, "xo")) with { Pump = 0.6f };
     }
 }

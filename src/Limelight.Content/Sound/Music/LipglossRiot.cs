@@ -27,13 +27,14 @@ internal static class LipglossRiot
 
     public static Score Compose()
     {
-        Line[] groove = [Play(Kick, "x... ..x. x.x. ...."), Play(Snare with { Level = 0.55f }, Backbeat), Play(BuzzBass, "R-")];
+        Line[] groove = [Play(Kick, "x... ..x. x.x. ...."), Play(Snare with { Level = 0.6f }, Backbeat), Play(BuzzBass, "R-")];
         var riff = Play(RockGuitar, "P--- P-P- --P- P-P-");
         Section intro = new("E E A B", [riff, Play(Hat, "x..."), Play(LowTom, "x... x.x."), Play(Clap, Backbeat)]);
         Section verse = new("C#m A E B", [.. groove, Play(Hat, "x.o."), Play(RockGuitar, "P."), Sing(CandyLead, Verse)]);
         Section chorus = new("E B C#m A E B A E", [.. groove, riff, Play(OpenHat, "x.o."), Sing(LeadGuitar, Hook)]);
         Section bridge = new("A B C#m B",
             [Play(RockGuitar, "P--- ---- ---- ----"), Play(LowTom, "x.o."), Play(BuzzBass, "R-------"), Sing(SawLead, Bridge)]);
-        return Song(150, [intro], verse, chorus, bridge, Sing(Brass with { Level = 0.18f }, Hook), Play(Clap, Backbeat)) with { Pump = 0.1f };
+        return Song(150, [intro], verse, chorus, bridge, Sing(Brass with { Level = 0.18f }, Hook), Play(Clap, Backbeat))
+            with { Pump = 0.1f };
     }
 }

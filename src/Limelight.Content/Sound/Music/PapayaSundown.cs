@@ -37,7 +37,10 @@ internal static class PapayaSundown
             Sing(SteelPan, Hook),
         ]);
         Section bridge = new("Am Bm C D",
-            [Play(Harp, "1-3-4-5-"), Play(Pad, WholeBar), Play(Snap, Backbeat), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
+        [
+            Play(Harp, "1-3-4-5-"), Play(Pad, WholeBar), Play(Snap, Backbeat), Play(RoundBass, "R-------"),
+            Sing(Flute, Bridge),
+        ]);
         return Song(104, [intro], verse, chorus, bridge, strum, Sing(Flute with { Level = 0.13f }, Hook));
     }
 }

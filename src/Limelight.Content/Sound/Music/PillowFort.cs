@@ -24,7 +24,8 @@ internal static class PillowFort
 
     public static Score Compose()
     {
-        Line[] groove = [Play(SoftKick, "x..."), Play(Clap, Backbeat), Play(Shaker, "o.x."), Play(RoundBass, "R-.. ..R- F-.. R-F.")];
+        Line[] groove =
+            [Play(SoftKick, "x..."), Play(Clap, Backbeat), Play(Shaker, "o.x."), Play(RoundBass, "R-.. ..R- F-.. R-F.")];
         Section giggle = new("D Bm G A D Bm Em A", [.. groove, Splash, SnareFill, Play(Guitar, "..C- .CC-"), Sing(Bell, Giggle)]);
         Section whisper = new("G A F#m Bm Em A G A",
             [.. groove, Swell, Play(Keys, "C--C --C-"), Play(Pad, WholeBar), Play(Arp, "1.2.3.4.", 1), Sing(CandyLead, Whisper)]);

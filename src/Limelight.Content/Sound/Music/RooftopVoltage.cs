@@ -25,7 +25,8 @@ internal static class RooftopVoltage
     public static Score Compose()
     {
         Line[] groove = [Play(Kick, "x..."), Play(BigSnare, Backbeat), Play(Hat, "ooxo"), Play(BuzzBass, ".RRO"), Splash];
-        Section riff = new("Em Em C D Em Em C D", [.. groove, SnareRoll, Swell, Play(RockGuitar, "P-.P -.P."), Sing(PluckLead, Riff)]);
+        Section riff = new("Em Em C D Em Em C D",
+            [.. groove, SnareRoll, Swell, Play(RockGuitar, "P-.P -.P."), Sing(PluckLead, Riff)]);
         Section anthem = new("C G D Em C G Am B",
             [.. groove, .. TomFill, Play(SawWall, "C---"), Play(Arp, "1345", 1), Sing(LeadGuitar, Anthem)]);
         return new(128, [], [riff, anthem]) { Pump = 0.55f };

@@ -27,7 +27,7 @@ internal static class SneakerRoyalty
 
     public static Score Compose()
     {
-        var keys = Play(Keys with { Level = 0.13f }, "C--- --C- ---- ....");
+        var keys = Play(Keys, "C--- --C- ---- ....");
         Line[] groove =
         [
             Play(Kick, "x... ...x ..x. ...."), Play(Clap, Backbeat), Play(Hat, "x.o. x.oo x.o. xoxo"),
@@ -36,8 +36,12 @@ internal static class SneakerRoyalty
         Section intro = new("Bm7", [keys, Play(Snap, Backbeat), Play(Harp, "5-4-3-1-", 1)]);
         Section verse = new("Bm7 Bm7 Em7 F#m7", [.. groove, keys, Sing(Marimba, Verse)]);
         Section chorus = new("Bm7 Gmaj7 Em7 F#m7 Bm7 Gmaj7 Em7 F#7",
-            [.. groove, keys, Play(Snare, Backbeat), Play(Stabs, "C-.. .... ..C. ...."), Play(Harp, "5-4-3-1-"), Sing(Brass, Hook)]);
-        Section bridge = new("Gmaj7 F#m7 Em7 F#7", [keys, Play(Snap, Backbeat), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
+        [
+            .. groove, keys, Play(Snare, Backbeat), Play(Stabs, "C-.. .... ..C. ...."), Play(Harp, "5-4-3-1-"),
+            Sing(Brass, Hook),
+        ]);
+        Section bridge = new("Gmaj7 F#m7 Em7 F#7",
+            [keys, Play(Snap, Backbeat), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
         return Song(96, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar)) with { Swing = 0.1f };
     }
 }

@@ -28,14 +28,16 @@ internal static class SprinkleParade
     public static Score Compose()
     {
         Line[] groove = [Play(Kick, "x..."), Play(Clap, Backbeat), Play(RoundBass, "R--R --R- ..R- O-F-")];
-        Section intro = new("C F G", [Play(Sparkle, "1.3.4.3.5.3.4.3.", 1), Play(Piano, "C--C --C- .... C-.."), Play(Snap, Backbeat)]);
+        Section intro = new("C F G",
+            [Play(Sparkle, "1.3.4.3.5.3.4.3.", 1), Play(Piano, "C--C --C- .... C-.."), Play(Snap, Backbeat)]);
         Section verse = new("Am F C G", [.. groove, Play(Hat, "..x."), Play(Piano, "..C."), Sing(Marimba, Verse)]);
         Section chorus = new("C G Am F C G F C",
         [
             .. groove, Play(OpenHat, "..x."), Play(Shaker, "xo"), Play(Stabs, "C-.C -.C- ..C- .C-."), Play(Pad, WholeBar),
             Sing(CandyLead, Hook),
         ]);
-        Section bridge = new("F G Dm7 G", [Play(Snap, Backbeat), Play(Pad, WholeBar), Play(RoundBass, "R-------"), Sing(Bell, Bridge)]);
+        Section bridge = new("F G Dm7 G",
+            [Play(Snap, Backbeat), Play(Pad, WholeBar), Play(RoundBass, "R-------"), Sing(Bell, Bridge)]);
         return Song(120, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Arp, "1234", 1));
     }
 }

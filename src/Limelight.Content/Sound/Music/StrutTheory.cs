@@ -27,13 +27,16 @@ internal static class StrutTheory
 
     public static Score Compose()
     {
-        var piano = Play(Piano with { Level = 0.17f, Ducks = true }, "C-.C -.C- ..C- .C-.");
+        var piano = Play(Piano with { Level = 0.12f, Ducks = true }, "C-.C -.C- ..C- .C-.");
         Line[] groove = [Play(Kick, "x..."), Play(Clap, Backbeat), Play(OpenHat, "..x."), Play(FunkBass, "..R- ..R- .R.R ..O-")];
-        Section intro = new("Fm7 Fm7 Cm7", [Play(Kick, "x..."), Play(Hat, "..x."), Play(Keys, "...C -.C- .... ...."), Play(Snap, Backbeat)]);
+        Section intro = new("Fm7 Fm7 Cm7",
+            [Play(Kick, "x..."), Play(Hat, "..x."), Play(Keys, "...C -.C- .... ...."), Play(Snap, Backbeat)]);
         Section verse = new("Fm7 Fm7 Bbm7 Cm7",
             [.. groove, Play(Rim, "...x .... .x.. ..x."), Play(Keys, "...C -.C- .... ...."), Sing(PluckLead, Verse)]);
-        Section chorus = new("Fm7 Dbmaj7 Bbm7 Cm7 Fm7 Dbmaj7 Bbm7 C7", [.. groove, piano, Play(Shaker, "xo"), Sing(PluckLead, Hook)]);
+        Section chorus = new("Fm7 Dbmaj7 Bbm7 Cm7 Fm7 Dbmaj7 Bbm7 C7",
+            [.. groove, piano, Play(Shaker, "xo"), Sing(PluckLead, Hook)]);
         Section bridge = new("Dbmaj7 Eb Bbm7 C7", [piano, Play(Strings, WholeBar), Play(Snap, Backbeat), Sing(Violins, Bridge)]);
-        return Song(124, [intro], verse, chorus, bridge, Play(Strings, WholeBar, 1), Play(Conga, "..ox ..x.")) with { Pump = 0.5f };
+        return Song(124, [intro], verse, chorus, bridge, Play(Strings, WholeBar, 1), Play(Conga, "..ox ..x."))
+            with { Pump = 0.5f };
     }
 }

@@ -31,7 +31,8 @@ internal static class TiaraTwoStep
         var walk = Play(UprightBass, "R--- T--- F--- T---");
         var ride = Play(Hat, "x... x.o.");
         Section intro = new("Dm Bb A7", [stride, walk, ride]);
-        Section verse = new("Dm Dm Gm A7", [stride, walk, ride, Play(SoftKick, "x... ...."), Play(Snap, Backbeat), Sing(Flute, Verse)]);
+        Section verse = new("Dm Dm Gm A7",
+            [stride, walk, ride, Play(SoftKick, "x... ...."), Play(Snap, Backbeat), Sing(Flute, Verse)]);
         Section chorus = new("Dm Dm Gm Dm Bb A7 A7 Dm",
         [
             Play(Kick, "x..."), Play(Clap, Backbeat), Play(OpenHat, "..x."), Play(RoundBass, "R--. F--."), Play(Guitar, "C-.."),

@@ -30,8 +30,10 @@ internal static class UltravioletAvenue
         var arpeggio = Play(Arp, "1345 4313");
         Line[] groove = [Play(BigSnare, Backbeat), Play(BuzzBass, "RROR"), Play(Pad, WholeBar)];
         Section intro = new("F#m E", [arpeggio, Play(Pad, WholeBar), Play(BuzzBass, "R-")]);
-        Section verse = new("F#m F#m D E", [.. groove, Play(Kick, "x... .... x.x. ...."), Play(Hat, "x.o."), Sing(PluckLead, Verse)]);
-        Section chorus = new("F#m D A E F#m D E F#m", [.. groove, arpeggio, Play(Kick, "x..."), Play(Hat, "ooxo"), Sing(SawLead, Hook)]);
+        Section verse = new("F#m F#m D E",
+            [.. groove, Play(Kick, "x... .... x.x. ...."), Play(Hat, "x.o."), Sing(PluckLead, Verse)]);
+        Section chorus = new("F#m D A E F#m D E F#m",
+            [.. groove, arpeggio, Play(Kick, "x..."), Play(Hat, "ooxo"), Sing(SawLead, Hook)]);
         Section bridge = new("Bm C#m D E", [arpeggio, Play(Strings, WholeBar), Play(RoundBass, "R-------"), Sing(Bell, Bridge)]);
         return Song(108, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar, 1)) with { Pump = 0.5f };
     }

@@ -23,7 +23,7 @@ internal sealed record Chord(int Root, int[] Intervals)
 
     public int Bass => Above(LowestBass, Root);
 
-    /// <summary>Every chord is folded into the same octave, so that the voices move by small steps from one to the next.</summary>
+    /// <summary>Every chord is folded into the same octave, so that the voices move by small steps.</summary>
     public int[] Voicing => [.. Intervals.Select(interval => Above(LowestVoice, Root + interval)).Order()];
 
     private static int Above(int floor, int semitone) => floor + (semitone - floor + 120) % 12;

@@ -5,7 +5,7 @@ internal readonly record struct Note(int Start, int Length, int Key, float Force
 {
     public const int StepsPerBar = 16;
 
-    /// <summary>The semitones above C of the name that a text starts with, such as "F#" or "Bb", and the rest of the text.</summary>
+    /// <summary>Splits a text into its leading name, such as "F#" or "Bb", in semitones above C, and what follows.</summary>
     public static (int Semitone, string Suffix) ReadName(string text)
     {
         var natural = "C D EF G A B".IndexOf(text[0]);

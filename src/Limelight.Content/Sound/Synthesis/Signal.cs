@@ -16,7 +16,7 @@ internal static class Signal
     public static float Sine(float cycles) => MathF.Sin(MathF.Tau * (cycles - MathF.Floor(cycles)));
 
     /// <summary>Falls from 1 to about a third in <paramref name="seconds"/>.</summary>
-    public static float Decay(float time, float seconds) => time > seconds * 20 ? 0 : MathF.Exp(-time / seconds);
+    public static float Decay(float time, float seconds) => time >= seconds * 20 ? 0 : MathF.Exp(-time / seconds);
 
     public static float Rise(float time, float seconds) => MathF.Min(1, time / seconds);
 
