@@ -1,4 +1,4 @@
-using static Limelight.Content.Sound.Synthesis.Signal;
+using static Limelight.Content.Sound.Synthesis.Wave;
 
 namespace Limelight.Content.Sound.Instruments;
 

@@ -1,5 +1,5 @@
 using Limelight.Content.Sound.Synthesis;
-using static Limelight.Content.Sound.Synthesis.Signal;
+using static Limelight.Content.Sound.Synthesis.Wave;
 
 namespace Limelight.Content.Sound.Instruments;
 

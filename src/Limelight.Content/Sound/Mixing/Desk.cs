@@ -9,14 +9,14 @@ internal sealed class Desk(double seconds)
     private const float PumpSeconds = 0.2f;
 
     private readonly Dictionary<(Instrument, int Key, int Held), (float[] Left, float[] Right)> _takes = [];
-    private readonly Bus _mix = new(Signal.Frames(seconds));
-    private readonly float[] _reverbSend = new float[Signal.Frames(seconds)];
-    private readonly float[] _echoSend = new float[Signal.Frames(seconds)];
+    private readonly Bus _mix = new(Wave.Frames(seconds));
+    private readonly float[] _reverbSend = new float[Wave.Frames(seconds)];
+    private readonly float[] _echoSend = new float[Wave.Frames(seconds)];
 
     public void Play(Instrument instrument, int key, double time, double held, float force = 1)
     {
-        var (left, right) = Take(instrument, key, Signal.Frames(held));
-        var at = Signal.Frames(time);
+        var (left, right) = Take(instrument, key, Wave.Frames(held));
+        var at = Wave.Frames(time);
         var gain = instrument.Level * force;
         Bus.Add(_mix.Left, left, at, gain * MathF.Sqrt(1 - instrument.Pan));
         Bus.Add(_mix.Right, right, at, gain * MathF.Sqrt(1 + instrument.Pan));
@@ -27,11 +27,11 @@ internal sealed class Desk(double seconds)
     /// <summary>Dips whatever is on the tape so far, to make room for a kick.</summary>
     public void Duck(double time, float depth)
     {
-        var (start, length) = (Signal.Frames(time), Signal.Frames(PumpSeconds));
+        var (start, length) = (Wave.Frames(time), Wave.Frames(PumpSeconds));
         for (var i = 0; i < length; i++)
         {
             var progress = (float)i / length;
-            var gain = 1 - depth * Signal.Rise(progress, 0.02f) * (1 - progress * progress);
+            var gain = 1 - depth * Wave.Rise(progress, 0.02f) * (1 - progress * progress);
             var at = (start + i) % _mix.Left.Length;
             _mix.Left[at] *= gain;
             _mix.Right[at] *= gain;
@@ -40,7 +40,7 @@ internal sealed class Desk(double seconds)
 
     public Bus MixDown(double echoSeconds)
     {
-        AddEcho(Signal.Frames(echoSeconds));
+        AddEcho(Wave.Frames(echoSeconds));
         Reverb.Add(_reverbSend, _mix);
         return _mix;
     }
@@ -56,7 +56,7 @@ internal sealed class Desk(double seconds)
     {
         if (_takes.TryGetValue((instrument, key, held), out var known))
             return known;
-        float[] Record(int take) => instrument.Play(Signal.Hertz(key), held * Signal.Step, take);
+        float[] Record(int take) => instrument.Play(Wave.Hertz(key), held * Wave.Step, take);
         var left = Record(0);
         return _takes[(instrument, key, held)] = (left, instrument.Doubled ? Record(1) : left);
     }

@@ -23,6 +23,6 @@ internal sealed record Jingle(float Seconds, float Pace, float Peak = 0.4f)
     {
         var desk = new Desk(Seconds + SpareTape);
         play(desk);
-        return Mastering.ToPeak(desk.MixDown(EchoSeconds), Signal.Frames(Seconds), Peak);
+        return Mastering.ToPeak(desk.MixDown(EchoSeconds), Wave.Frames(Seconds), Peak);
     });
 }

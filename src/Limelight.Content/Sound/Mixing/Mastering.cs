@@ -6,8 +6,8 @@ namespace Limelight.Content.Sound.Mixing;
 internal static class Mastering
 {
     private const float Ceiling = 0.7f;
-    private const float LimiterAttack = Signal.Step / 0.004f;
-    private const float LimiterRelease = Signal.Step / 0.15f;
+    private const float LimiterAttack = Wave.Step / 0.004f;
+    private const float LimiterRelease = Wave.Step / 0.15f;
 
     /// <summary>Sets the average level of a loop, with a limiter that holds its peaks under the ceiling.</summary>
     public static short[] ToLoudness(Bus mix, float rootMeanSquare)
@@ -31,14 +31,14 @@ internal static class Mastering
     public static short[] ToPeak(Bus mix, int frames, float peak)
     {
         var level = peak / mix.Left.Concat(mix.Right).Max(MathF.Abs);
-        return Quantise(mix, frames, frame => level * Signal.Rise(frame, 40) * Signal.Rise(frames - 1 - frame, frames * 0.3f));
+        return Quantise(mix, frames, frame => level * Wave.Rise(frame, 40) * Wave.Rise(frames - 1 - frame, frames * 0.3f));
     }
 
     // Starts from the far end's value, so the gain has no step where the loop joins.
     private static void Smooth(float[] limits, float recovery)
     {
         var gain = 1f;
-        for (var i = -Signal.Frames(0.2); i < limits.Length; i++)
+        for (var i = -Wave.Frames(0.2); i < limits.Length; i++)
         {
             ref var limit = ref limits[i < 0 ? limits.Length + i : i];
             limit = gain = MathF.Min(limit, gain + recovery);

@@ -22,7 +22,7 @@ internal static class Reverb
         Span<int> heads = stackalloc int[lines.Length];
         Span<float> heard = stackalloc float[lines.Length];
         var rumble = new Filter(250);
-        var frames = send.Length + Signal.Frames(TailSeconds);
+        var frames = send.Length + Wave.Frames(TailSeconds);
         for (int frame = 0, at = 0; frame < frames; frame++, at = at + 1 == send.Length ? 0 : at + 1)
         {
             var sum = 0f;

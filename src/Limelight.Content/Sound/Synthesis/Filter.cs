@@ -15,7 +15,7 @@ internal struct Filter
 
     public void Tune(float cutoff)
     {
-        _gain = MathF.Tan(MathF.PI * MathF.Min(cutoff, 16000) * Signal.Step);
+        _gain = MathF.Tan(MathF.PI * MathF.Min(cutoff, 16000) * Wave.Step);
         _scale = 1 / (1 + _gain * (_gain + _damping));
     }
 

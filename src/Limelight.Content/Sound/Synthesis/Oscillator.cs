@@ -5,20 +5,20 @@ internal struct Oscillator(float phase)
 {
     private float _phase = phase % 1;
 
-    public float Sine(float hertz) => Signal.Sine(Advance(hertz));
+    public float Sine(float hertz) => Wave.Sine(Advance(hertz));
 
-    public float Saw(float hertz) => Ramp(Advance(hertz), hertz * Signal.Step);
+    public float Saw(float hertz) => Ramp(Advance(hertz), hertz * Wave.Step);
 
     public float Square(float hertz)
     {
         var now = Advance(hertz);
-        var step = hertz * Signal.Step;
+        var step = hertz * Wave.Step;
         return Ramp(now, step) - Ramp(now < 0.5f ? now + 0.5f : now - 0.5f, step);
     }
 
     private float Advance(float hertz)
     {
-        _phase += hertz * Signal.Step;
+        _phase += hertz * Wave.Step;
         if (_phase >= 1)
             _phase -= 1;
         return _phase;

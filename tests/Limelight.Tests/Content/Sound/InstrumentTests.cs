@@ -15,7 +15,7 @@ public class InstrumentTests
         foreach (var instrument in new Instrument[] { Band.RoundBass, Band.Arp, Band.Marimba, Band.Guitar, Band.LeadGuitar })
         {
             var note = new Melody(instrument, written).Notes().Single();
-            var samples = instrument.Play(Signal.Hertz(note.Key), held: 0.5f, take: 0);
+            var samples = instrument.Play(Wave.Hertz(note.Key), held: 0.5f, take: 0);
 
             var centsOff = Enumerable.Range(-100, 201).MaxBy(cents => Strength(samples, hertz * Math.Pow(2, cents / 1200.0)));
 
@@ -25,7 +25,7 @@ public class InstrumentTests
 
     private static double Strength(float[] samples, double hertz)
     {
-        var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Signal.Rate);
+        var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Wave.Rate);
         return samples.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
     }
 }

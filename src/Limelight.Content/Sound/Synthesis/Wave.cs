@@ -3,7 +3,7 @@ using Limelight.Engine.Audio;
 namespace Limelight.Content.Sound.Synthesis;
 
 /// <summary>The units and curves that every sound is made from.</summary>
-internal static class Signal
+internal static class Wave
 {
     public const int Rate = AudioClip.SampleRate;
     public const float Step = 1f / Rate;
