@@ -56,6 +56,7 @@ public sealed partial class App
         var wasPaused = IsPaused;
         change();
         var paused = IsPaused;
+        Platform.Mixer?.Hold(game: paused, overlay: IsMinimised);
         if (paused == wasPaused)
             return;
 

@@ -1,3 +1,4 @@
+using Limelight.Engine.Audio;
 using Limelight.Engine.Storage;
 
 namespace Limelight.Engine.Hosting;
@@ -13,6 +14,9 @@ public sealed record Platform
     public required Random Random { get; init; }
     public required ILogSink Log { get; init; }
     public required IShell Shell { get; init; }
+
+    /// <summary>Where sound goes. Without one the game runs silent and makes no samples.</summary>
+    public Mixer? Mixer { get; init; }
 
     /// <summary>The link that the application was opened with; empty when there was none.</summary>
     public string LaunchLink { get; init; } = "";
