@@ -43,6 +43,9 @@ public sealed partial class App
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether anyone will see this frame. If not, work that only changes the picture is left out.</summary>
+    public bool IsShown { get; private set; }
+
     internal static App? CurrentOrNull => Ambient.Value;
 
     internal World ActiveWorld { get; set; }
@@ -61,6 +64,7 @@ public sealed partial class App
         if (HasQuit || IsMinimised)
             return;
 
+        IsShown = draw is not null || Platform.PreparesContent;
         Input.BeginFrame();
         Overlay.Update(seconds);
         var gameRuns = !IsPaused;

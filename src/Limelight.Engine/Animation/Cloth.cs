@@ -1,0 +1,73 @@
+namespace Limelight.Engine.Animation;
+
+/// <summary>Swings chains of bones after the animation has moved what they hang from, and keeps them out of colliders.</summary>
+public sealed class Cloth : Component
+{
+    private ClothChain[] _chains = [];
+    private Capsule[] _capsules = [];
+    private List<Transform[]>? _bones;
+    private long _lastFrame = long.MinValue;
+
+    /// <summary>Each from its top bone down. The last bone is taken to be as long as the one before it.</summary>
+    public required IReadOnlyList<IReadOnlyList<Transform>> Chains { get; init; }
+
+    public Fabric Fabric { get; init; } = new();
+    public List<ClothCollider> Colliders { get; } = [];
+
+    /// <summary>Whether it builds itself on its first frame.</summary>
+    public bool AutoBuild { get; set; } = true;
+
+    public override int Order { get; init; } = HookOrder.Effects;
+
+    /// <summary>Takes up the authored chains, ready to be remapped and built.</summary>
+    public void Initialise() => _bones = [.. Chains.Select(chain => chain.ToArray())];
+
+    /// <summary>Swaps each bone for the one of the same name, where there is one.</summary>
+    public void RemapBones(IReadOnlyDictionary<string, Transform> bonesByName)
+    {
+        if (_bones is null)
+            Initialise();
+        foreach (var chain in _bones!)
+        {
+            for (var i = 0; i < chain.Length; i++)
+                chain[i] = bonesByName.GetValueOrDefault(chain[i].Name, chain[i]);
+        }
+    }
+
+    /// <summary>Starts the simulation with the bones and colliders that it has now.</summary>
+    public void Build()
+    {
+        if (_bones is null)
+            Initialise();
+        _chains = [.. _bones!.Select(chain => new ClothChain(chain, Fabric))];
+        _capsules = new Capsule[Colliders.Count];
+        _lastFrame = long.MinValue;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (AutoBuild)
+            Build();
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (_chains.Length == 0 || !App.Current.IsShown)
+            return;
+
+        var scale = _chains[0].Scale;
+        for (var i = 0; i < _capsules.Length; i++)
+            _capsules[i] = Colliders[i].InWorld(scale);
+
+        var startsAfresh = Time.FrameCount != _lastFrame + 1;
+        _lastFrame = Time.FrameCount;
+        foreach (var chain in _chains)
+            chain.Step(Time.DeltaTime, _capsules, startsAfresh);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var chain in _chains)
+            chain.Rest();
+    }
+}
