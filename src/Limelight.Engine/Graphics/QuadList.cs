@@ -23,6 +23,14 @@ public sealed class QuadList
         _vertices.AddRange(a, b, c, d);
     }
 
+    /// <summary>Adds a whole texture, reaching from its centre by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
+    public void AddCentred(Texture? texture, Vector3 centre, Vector3 right, Vector3 up, uint color) => Add(
+        texture,
+        new(centre - right + up, new(0, 0), color),
+        new(centre + right + up, new(1, 0), color),
+        new(centre + right - up, new(1, 1), color),
+        new(centre - right - up, new(0, 1), color));
+
     public void Clear()
     {
         _vertices.Clear();

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card. After its own indices come those of the triangles that have an outline.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private readonly VertexArray<Vertex> _buffers;
+    private readonly int[] _surfaceStarts;
+    private readonly int[] _outlineStarts;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        _buffers = new VertexArray<Vertex>(gl)
+            .WithFloats(3, OffsetOf(nameof(Vertex.Position)))
+            .WithFloats(3, OffsetOf(nameof(Vertex.Normal)))
+            .WithFloats(2, OffsetOf(nameof(Vertex.Uv)))
+            .WithShares(4, OffsetOf(nameof(Vertex.Color)))
+            .WithIntegers(4, GLEnum.UnsignedByte, OffsetOf(nameof(Vertex.Bones)))
+            .WithShares(4, OffsetOf(nameof(Vertex.Weights)))
+            .WithShares(2, OffsetOf(nameof(Vertex.Gloss)))
+            .WithIntegers(1, GLEnum.Byte, OffsetOf(nameof(Vertex.Slot)));
+
+        List<uint> indices = new(2 * mesh.Indices.Length);
+        _surfaceStarts = AddSlots(indices, mesh, outlinedOnly: false);
+        _outlineStarts = AddSlots(indices, mesh, outlinedOnly: true);
+        _buffers.SetIndices(CollectionsMarshal.AsSpan(indices));
+        _buffers.SetVertices(mesh.UsedBones.Length > 1 ? WithBonesRenumbered(mesh) : mesh.Vertices, GLEnum.StaticDraw);
+    }
+
+    public bool HasOutline(Range slots) => _outlineStarts[slots.End] > _outlineStarts[slots.Start];
+
+    public void Draw(Range slots, bool outlinedOnly, DrawCounters counters)
+    {
+        var starts = outlinedOnly ? _outlineStarts : _surfaceStarts;
+        _buffers.Draw(starts[slots.Start], starts[slots.End] - starts[slots.Start], counters);
+    }
+
+    public void Dispose() => _buffers.Dispose();
+
+    private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);
+
+    /// <summary>Returns where each slot starts, and then where the last one ends.</summary>
+    private static int[] AddSlots(List<uint> indices, Mesh mesh, bool outlinedOnly)
+    {
+        List<int> starts = [indices.Count];
+        foreach (var slot in mesh.Slots)
+        {
+            for (var rest = mesh.Indices.AsSpan(slot); !rest.IsEmpty; rest = rest[3..])
+            {
+                if (!outlinedOnly || mesh.Vertices[rest[0]].Outline + mesh.Vertices[rest[1]].Outline + mesh.Vertices[rest[2]].Outline > 0)
+                    indices.AddRange(rest[..3]);
+            }
+            starts.Add(indices.Count);
+        }
+        return [.. starts];
+    }
+
+    // A draw is given the poses of the used bones alone, so the vertices must count among those.
+    private static Vertex[] WithBonesRenumbered(Mesh mesh)
+    {
+        Span<byte> places = stackalloc byte[256];
+        for (var place = 0; place < mesh.UsedBones.Length; place++)
+            places[mesh.UsedBones[place]] = (byte)place;
+
+        Vertex[] vertices = [.. mesh.Vertices];
+        foreach (ref var vertex in vertices.AsSpan())
+        {
+            foreach (ref var bone in MemoryMarshal.AsBytes(new Span<uint>(ref vertex.Bones)))
+                bone = places[bone];
+        }
+        return vertices;
+    }
+}

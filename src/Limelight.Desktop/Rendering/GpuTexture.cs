@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>A texture on the graphics card, its top row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL _gl;
+    private readonly bool _hasMipmaps;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (_gl, Handle, _hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
+        Bind();
+        var pixels = texture switch
+        {
+            PaintedTexture painted => painted.Pixels.GetPixels(),
+            LiveTexture live => live.Pixels.GetPixels(),
+            _ => 0,
+        };
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(_hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        UpdateMipmaps();
+    }
+
+    public uint Handle { get; }
+
+    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, Handle);
+
+    public void Update(SKBitmap pixels, SKRectI area)
+    {
+        Bind();
+        _gl.PixelStore(GLEnum.UnpackRowLength, pixels.Width);
+        var corner = (void*)pixels.GetAddress(area.Left, area.Top);
+        _gl.TexSubImage2D(
+            GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
+        _gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        UpdateMipmaps();
+    }
+
+    public void UpdateMipmaps()
+    {
+        if (!_hasMipmaps)
+            return;
+
+        Bind();
+        _gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}

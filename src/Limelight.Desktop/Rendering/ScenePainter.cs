@@ -1,0 +1,97 @@
+using Limelight.Engine.Rendering;
+
+namespace Limelight.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: solids and their outlines, highlights, and then everything that is blended.</summary>
+internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter quads, DrawCounters counters)
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly Dictionary<MeshShader.Variant, MeshShader> _shaders = [];
+    private SceneView _view = null!;
+    private Matrix4x4 _projection;
+    private bool _isUpsideDown;
+
+    public void Paint(SceneView view, Surface surface)
+    {
+        (_view, _projection, _isUpsideDown) = (view, view.Projection * surface.ClipCorrection, surface.IsUpsideDown);
+        surface.Clear(view.Background);
+        gl.Enable(GLEnum.DepthTest);
+        gl.Disable(GLEnum.Blend);
+        PaintSolids(view.Solids);
+
+        // Leaving no depth, an enlarged model is covered by the model itself everywhere but round its silhouette.
+        gl.DepthMask(false);
+        foreach (ref readonly var draw in view.Highlighted)
+            PaintHull(draw, draw.Highlight!.Width * view.PixelSize.Y / 1000, draw.Highlight.Color);
+        gl.DepthMask(true);
+        PaintSolids(view.Highlighted);
+
+        gl.DepthMask(false);
+        gl.Enable(GLEnum.Blend);
+        quads.Paint(view.Shadows, view.View * _projection);
+        foreach (ref readonly var draw in view.Blended)
+            PaintSurface(draw);
+        quads.Paint(view.Quads, view.View * _projection);
+    }
+
+    public void Tidy() => _meshes.Tidy();
+
+    private static int BonesOf(in MeshDraw draw) => draw.Poses.End.Value - draw.Poses.Start.Value > 1 ? draw.Mesh.BonesPerVertex : 0;
+
+    private void PaintSolids(ReadOnlySpan<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in draws)
+            PaintSurface(draw);
+        foreach (ref readonly var draw in draws)
+        {
+            if (draw.OutlineWidth > 0 && _meshes[draw.Mesh].HasOutline(draw.Slots))
+                PaintHull(draw, draw.OutlineWidth, highlight: null);
+        }
+    }
+
+    private void PaintSurface(in MeshDraw draw)
+    {
+        var material = draw.Material;
+        var map = material.BaseMap is { } wanted && textures.IsFilled(wanted) ? wanted : null;
+        if (map is not null)
+            textures.Bind(map);
+
+        Use(draw, new(BonesOf(draw))
+        {
+            IsToon = material.Shading == Shading.Toon,
+            IsMapped = map is not null,
+            IsBlended = material.Blending != Blending.Opaque,
+        });
+        Cull(draw, material.IsDoubleSided ? null : GLEnum.Back);
+        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly: false, counters);
+    }
+
+    private void PaintHull(in MeshDraw draw, float pixels, Color? highlight)
+    {
+        var width = new Vector2(2, _isUpsideDown ? -2 : 2) * pixels / _view.PixelSize;
+        Use(draw, new(BonesOf(draw), IsHull: true)).SetLine(width, highlight ?? Color.Clear);
+        Cull(draw, highlight is null ? GLEnum.Front : null);
+        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly: highlight is null, counters);
+    }
+
+    private MeshShader Use(in MeshDraw draw, MeshShader.Variant variant)
+    {
+        if (!_shaders.TryGetValue(variant, out var shader))
+            _shaders[variant] = shader = new MeshShader(gl, variant);
+        shader.Use(_view, draw, _projection);
+        return shader;
+    }
+
+    private void Cull(in MeshDraw draw, GLEnum? side)
+    {
+        gl.FrontFace(draw.IsMirrored == _isUpsideDown ? GLEnum.CW : GLEnum.Ccw);
+        if (side is null)
+        {
+            gl.Disable(GLEnum.CullFace);
+            return;
+        }
+
+        gl.Enable(GLEnum.CullFace);
+        gl.CullFace(side.Value);
+    }
+}
