@@ -18,7 +18,12 @@ public sealed partial class App
     /// <summary>Set by the game to ask its host to quit.</summary>
     public bool QuitRequested { get; set; }
 
-    public void SetMinimised(bool minimised) => ChangePause(() => IsMinimised = minimised);
+    public void SetMinimised(bool minimised)
+    {
+        MakeCurrent();
+        _pointer.Release();
+        ChangePause(() => IsMinimised = minimised);
+    }
 
     /// <summary>Pauses the game beneath something that fills the overlay, until the matching <see cref="Uncover"/>.</summary>
     public void Cover() => ChangePause(() => _covers++);

@@ -1,6 +1,7 @@
 using Limelight.Engine.Input;
 using Limelight.Engine.Loading;
 using Limelight.Engine.Storage;
+using Limelight.Engine.UI.Pointing;
 
 namespace Limelight.Engine.Hosting;
 
@@ -15,11 +16,13 @@ public sealed partial class App
 
     private readonly Dictionary<object, object> _launchState = [];
     private readonly Lock _launchStateLock = new();
+    private readonly PointerDispatcher _pointer;
 
     public App(Platform platform, ContentCatalog content)
     {
         (Platform, Content) = (platform, content);
         Ambient.Value = this;
+        _pointer = new PointerDispatcher(this);
         Game = ActiveWorld = new World(this);
         Overlay = new World(this);
         Data = new DataFolder(platform.Files);
@@ -66,6 +69,7 @@ public sealed partial class App
 
         IsShown = draw is not null || Platform.PreparesContent;
         Input.BeginFrame();
+        _pointer.Dispatch();
         Overlay.Update(seconds);
         var gameRuns = !IsPaused;
         if (gameRuns)

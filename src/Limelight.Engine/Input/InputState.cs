@@ -8,6 +8,9 @@ public sealed class InputState
 
     public Vector2 PointerPosition { get; private set; }
 
+    public bool PointerWentDown { get; private set; }
+    public bool PointerWentUp { get; private set; }
+
     /// <summary>What happened since the frame before, in order.</summary>
     public IReadOnlyList<InputEvent> Events => _thisFrame;
 
@@ -27,8 +30,11 @@ public sealed class InputState
     {
         (_incoming, _thisFrame) = (_thisFrame, _incoming);
         _incoming.Clear();
+        PointerWentDown = PointerWentUp = false;
         foreach (var input in _thisFrame)
         {
+            PointerWentDown |= input.Kind == InputKind.PointerDown;
+            PointerWentUp |= input.Kind == InputKind.PointerUp;
             if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
                 PointerPosition = input.Position;
         }

@@ -42,5 +42,13 @@ public sealed class UiRect : Transform
 
     private Vector2 AnchorSpan => Parent is UiRect parent ? parent.Size * (AnchorMax - AnchorMin) : default;
 
+    /// <summary>For an element of a screen canvas. Not a number while it is scaled to nothing.</summary>
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => ToLocal(Canvas.ScreenToWorld(screenPoint)).Xy();
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+
+    /// <summary>Moves the left and right anchors.</summary>
+    public void SpanAcross(float from, float to) => (AnchorMin, AnchorMax) = (AnchorMin with { X = from }, AnchorMax with { X = to });
+
     protected override void OnRefresh() => _size = AnchorSpan + ExtraSize;
 }

@@ -1,0 +1,33 @@
+namespace Limelight.Engine.UI;
+
+/// <summary>Lines children up along one axis, each at its own size.</summary>
+public abstract class StackLayout(Vector2 along) : GroupLayout
+{
+    public float Spacing { get; init; }
+
+    /// <summary>Whether children are stretched to the room there is across the line.</summary>
+    public bool StretchesChildren { get; init; }
+
+    private protected override void ArrangeMembers()
+    {
+        var across = Vector2.One - along;
+        var (length, thickness) = (Vector2.Zero, Vector2.Zero);
+        foreach (var member in Members)
+        {
+            if (StretchesChildren)
+                member.Size = member.Size * along + Room * across;
+            member.Object.Get<Layout>()?.Rebuild();
+            length += member.Size * along;
+            thickness = Vector2.Max(thickness, member.Size * across);
+        }
+        length += along * Spacing * Math.Max(0, Members.Count - 1);
+        FitTo(length + thickness);
+
+        var offset = Vector2.Zero;
+        foreach (var member in Members)
+        {
+            Place(member, offset, length + member.Size * across);
+            offset += (member.Size + new Vector2(Spacing)) * along;
+        }
+    }
+}
