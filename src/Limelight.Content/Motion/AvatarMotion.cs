@@ -1,0 +1,102 @@
+using Limelight.Content.Motion.Posing;
+using Limelight.Engine.Animation;
+
+namespace Limelight.Content.Motion;
+
+/// <summary>The animator controller that every avatar shares.</summary>
+public static class AvatarMotion
+{
+    /// <summary>The clip event of a foot landing: 0 for the left, 1 for the right.</summary>
+    public const string StepEvent = "Step";
+
+    private const string Idle = "Idle Tree", Walk = "Walk", Sit = "Sit", Pose = "Pose", Win = "Win", PhoneCall = "Phone Call";
+    private const float DegreesBetweenPoses = 15;
+
+    // Long enough for a phone to ring between a dance that was broken off and its return.
+    private const float RestBeforeDancing = 0.7f;
+
+    private static readonly Lazy<AnimatorController> Shared = new(Build);
+
+    public static AnimatorController Controller => Shared.Value;
+
+    /// <summary>Samples every clip ahead of its first showing; for a loading screen.</summary>
+    public static void Prepare()
+    {
+        foreach (var clip in Controller.States.SelectMany(state => state.Motion.Clips))
+            clip.Bake();
+    }
+
+    private static AnimatorController Build()
+    {
+        var rooms = StreamDances.Clips();
+        var streamDances = rooms.SelectMany((levels, room) => levels.Select((clip, level) => (clip.Name, Clip: clip, Room: room, Level: level)));
+        Transition[] intoStream =
+        [
+            .. streamDances.Select(dance => new Transition(dance.Name, p => Room(p) == dance.Room && Level(p) == dance.Level, 0.3f)
+            {
+                // The room's track starts with the stream, so this finds its beat again after a call.
+                EntersAt = p => p.Age("lStream"),
+                NotBefore = RestBeforeDancing,
+            }),
+        ];
+
+        AnimatorState[] states =
+        [
+            new(Idle, ByHold(Manners.Idle), [.. Leaving(Idle), .. intoStream]),
+            new(Walk, ByHold(Walking), Leaving(Walk)),
+            new(Sit, Manners.Sit(), Leaving(Sit)),
+            new(Pose, BlendTree.Numbered(PoseNumber, Manners.Poses()), Leaving(Pose)),
+            new(Win, BlendTree.Numbered(p => p["fWin"], Manners.Wins()), Leaving(Win)),
+            new(PhoneCall, Manners.PhoneCall(), Leaving(PhoneCall)),
+            .. streamDances.Select(dance => new AnimatorState(dance.Name, dance.Clip, LeavingStream(rooms[dance.Room], dance.Room, dance.Level))),
+            .. SongDances.Clips().Select(clip => new AnimatorState(clip.Name, clip, new Transition(Walk, p => Wanted(p) == Walk))),
+        ];
+        return new(Puppet.Bones, states) { Defaults = [("fStep", 1), ("lTheme", -1)] };
+    }
+
+    /// <summary>The state that the switches ask for. One that was left on gives way to those before it here.</summary>
+    private static string Wanted(AnimatorParameters p) =>
+        p.IsOn("lPhoneCall") ? PhoneCall
+        : p.IsOn("bWin") ? Win
+        : p.IsOn("bPose") ? Pose
+        : p.IsOn("bSit") ? Sit
+        : p.IsOn("bMove") ? Walk
+        : Idle;
+
+    private static Transition[] Leaving(string state) =>
+    [
+        .. new[] { Idle, Walk, Sit, Pose, Win, PhoneCall }
+            .Where(next => next != state)
+            .Select(next => new Transition(next, p => Wanted(p) == next, next == Walk ? 0.14f : 0.26f)),
+    ];
+
+    private static Transition[] LeavingStream(AnimationClip[] levels, int room, int level) =>
+    [
+        new(PhoneCall, p => Wanted(p) == PhoneCall),
+        new(Idle, p => Room(p) != room, 0.35f),
+
+        // The power flickers about a threshold with every tap, so a level is danced for a moment before it gives way.
+        .. levels.Select((clip, next) => new Transition(clip.Name, p => next != level && Level(p) == next, 0.35f)
+        {
+            KeepsTime = true,
+            NotBefore = 0.9f,
+        }),
+    ];
+
+    private static int Room(AnimatorParameters p) => p.IsOn("lStream") ? (int)p["lTheme"] : -1;
+
+    private static int Level(AnimatorParameters p) => StreamDances.LevelAt(p["lPower"]);
+
+    /// <summary>The first pose lies at the origin of the blend plane, and the others clockwise round it from the left.</summary>
+    private static float PoseNumber(AnimatorParameters p) =>
+        p.IsOn("fX") || p.IsOn("fY") ? 1 + MathF.Round(MathF.Atan2(p["fY"], -p["fX"]) * Scalar.RadiansToDegrees / DegreesBetweenPoses) : 0;
+
+    private static BlendTree ByHold(Func<Hold, IMotion> motion) => BlendTree.Numbered(p => p["fIdle"], Hold.All.Select(motion));
+
+    private static BlendTree Walking(Hold hold)
+    {
+        return BlendTree.Numbered(p => p["fStep"], BySpeed(Gait.All.Select(gait => gait.InSmallSteps)), BySpeed(Gait.All));
+
+        BlendTree BySpeed(IEnumerable<Gait> gaits) => new(p => p.GroundSpeed, [.. gaits.Select(gait => (gait.Speed, gait.Clip(hold)))]);
+    }
+}
