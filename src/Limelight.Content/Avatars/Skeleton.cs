@@ -38,6 +38,9 @@ public static class Skeleton
     /// <summary>Measured from the floor between the feet.</summary>
     public static Vector3 RestPosition(this Bone bone) => Joints[bone].Position;
 
+    /// <summary>Measured from its parent.</summary>
+    public static Vector3 Offset(this Bone bone) => bone.RestPosition() - bone.Parent().RestPosition();
+
     /// <summary>The same bone on the other side; one in the middle is its own.</summary>
     public static Bone Opposite(this Bone bone) => bone.ToString() switch
     {

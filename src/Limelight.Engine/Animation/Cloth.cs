@@ -8,7 +8,7 @@ public sealed class Cloth : Component
     private List<Transform[]>? _bones;
     private long _lastFrame = long.MinValue;
 
-    /// <summary>Each from its top bone down. The last bone is taken to be as long as the one before it.</summary>
+    /// <summary>Each from its top bone down to one that only marks its tip.</summary>
     public required IReadOnlyList<IReadOnlyList<Transform>> Chains { get; init; }
 
     public Fabric Fabric { get; init; } = new();

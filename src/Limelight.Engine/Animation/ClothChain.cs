@@ -15,7 +15,7 @@ internal sealed class ClothChain
     public ClothChain(Transform[] bones, Fabric fabric)
     {
         (_bones, _fabric, _anchor) = (bones, fabric, bones[0].Parent!);
-        _links = [.. bones.Select((_, i) => new Link(bones[Math.Min(i + 1, bones.Length - 1)].LocalPosition))];
+        _links = [.. bones.Skip(1).Select(next => new Link(next.LocalPosition))];
     }
 
     public float Scale => Vector3.TransformNormal(Vector3.UnitY, _anchor.LocalToWorld).Length();
