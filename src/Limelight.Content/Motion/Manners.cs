@@ -51,7 +51,7 @@ internal static class Manners
     /// <summary>For first, second and third place.</summary>
     public static IEnumerable<AnimationClip> Wins()
     {
-        var crouch = Stand.Dip(0.1f).Lean(12).Arms(Guard);
+        var crouch = Stand.Dip(0.1f).Lean(12).Arms(Boxing);
         var leap = Stand.Jump(0.17f).Lean(-6).Arms(Vee).Look(down: -10);
         var beaming = Stand.Feet(Bevel, Under).Sway(1).Look(tilt: 7);
         var kiss = OnBeats(beaming.Lean(5).Arms(OnHip, Kiss), beaming.Lean(-4).Arms(OnHip, Present.Moved(up: 0.14f)).Look(12));

@@ -21,7 +21,7 @@ internal static class ClubMoves
 
     public static Move Hitchhike => (OnHalves(
         OnRight.Twist(6, 18).Arms(OnHip, Wave.Moved(0, 0, -0.06f).Fist).Look(14, 0, 6),
-        OnRight.Sway(-0.6f).Arms(OnHip, Guard.Moved(0.08f, 0, 0.05f))) * 2).BothWays.Bouncing();
+        OnRight.Sway(-0.6f).Arms(OnHip, Boxing.Moved(0.08f, 0, 0.05f))) * 2).BothWays.Bouncing();
 
     /// <summary>Out to one side with a clap; its mirror image comes back through the middle.</summary>
     public static Move Grapevine => OnBeats(

@@ -29,8 +29,8 @@ internal static class LatinMoves
     public static Move HipCircle => OnHalves([.. Enumerable.Range(0, 8).Select(Circling)]);
 
     public static Move Maracas => (OnHalves(
-        Open.Sway(1.2f).Lean(side: 5).Twist(chest: 12).Arms(Guard, Wave.Fist).Look(10, 0, 8),
-        Open.Sway(0.2f).Lean(side: 5).Twist(chest: 4).Arms(Guard.Moved(0.06f, 0.1f), Wave.Fist.Moved(0, -0.12f))) * 2).BothWays;
+        Open.Sway(1.2f).Lean(side: 5).Twist(chest: 12).Arms(Boxing, Wave.Fist).Look(10, 0, 8),
+        Open.Sway(0.2f).Lean(side: 5).Twist(chest: 4).Arms(Boxing.Moved(0.06f, 0.1f), Wave.Fist.Moved(0, -0.12f))) * 2).BothWays;
 
     public static Move SambaWhisk => (OnHalves(
         Open.Sway(0.8f).Arms(Out, Basket),

@@ -51,7 +51,7 @@ internal static class PopMoves
         Stand.Arms(OnHip, Jog)).BothWays.Bouncing(0.015f);
 
     public static Move HeelFlicks => OnBeats(
-        Open.Dip(0.06f).Arms(Guard),
+        Open.Dip(0.06f).Arms(Boxing),
         Stand.Feet(Flick, Astride).Shift(0.09f).Lean(3, 6).Twist(14, 6).Arms(Flared, Salute).Look(tilt: 9)).BothWays;
 
     public static Move Pony => OnHalves(
@@ -74,10 +74,10 @@ internal static class PopMoves
 
     public static Move Cheer => OnBeats(
         Stand.Feet(Under, KneeUp).Sway(-0.5f).Arms(Up.Fist, OnHip),
-        Stand.Dip(0.05f).Arms(Guard)).BothWays;
+        Stand.Dip(0.05f).Arms(Boxing)).BothWays;
 
     public static Move StarJump => OnBeats(Stand.Arms(Clap), Stand.Dip(0.03f).Arms(Flared)) + OnHalves(
-        Stand.Dip(0.12f).Lean(12).Arms(Guard),
+        Stand.Dip(0.12f).Lean(12).Arms(Boxing),
         Stand.Feet(Wide).Jump(0.16f).Lean(-5).Arms(Vee.Flat).Look(down: -8),
         Open.Dip(0.1f).Lean(6).Arms(Out),
         Open.Dip(0.03f).Arms(Flared));
