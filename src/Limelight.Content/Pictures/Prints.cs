@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Limelight.Content.Pictures.Painting;
 using Limelight.Engine.Graphics;
 
@@ -9,14 +8,11 @@ public static class Prints
 {
     private const int Side = 256;
 
-    private static readonly ConcurrentDictionary<Sprite, Texture> Textures = new();
-
     public static readonly IReadOnlyList<Sprite> Decals = Draw("heart", "rainbow", "kitten", "cherries", "superstar", "daisy");
     public static readonly IReadOnlyList<Sprite> Tattoos = Draw("monarch", "rose", "night-sky");
 
     /// <summary>The drawing as a texture of the same name, for use on a model.</summary>
-    public static Texture Texture(Sprite drawing) =>
-        Textures.GetOrAdd(drawing, sprite => new PaintedTexture(sprite.Name, (int)sprite.Size.X, (int)sprite.Size.Y, sprite.Paint!));
+    public static Texture Texture(Sprite drawing) => drawing.AsTexture();
 
     private static Sprite[] Draw(params string[] ids) => Array.ConvertAll(ids, id => Sketchbook.Sprite(id, Side));
 }

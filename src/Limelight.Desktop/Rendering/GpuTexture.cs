@@ -15,7 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var pixels = texture switch
         {
             PaintedTexture painted => painted.Pixels.GetPixels(),
-            LiveTexture live => live.Pixels.GetPixels(),
+            PatchedTexture patched => patched.Pixels.GetPixels(),
             _ => 0,
         };
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);

@@ -15,8 +15,8 @@ internal sealed class TextureStore(GL gl)
     public void Bind(Texture texture)
     {
         var copy = _textures[texture];
-        if (texture is LiveTexture live && live.TakeChanges() is { IsEmpty: false } area)
-            copy.Update(live.Pixels, area);
+        if (texture is PatchedTexture patched && patched.TakeChanges() is { IsEmpty: false } area)
+            copy.Update(patched.Pixels, area);
         copy.Bind();
     }
 
