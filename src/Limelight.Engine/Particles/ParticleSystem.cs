@@ -46,7 +46,7 @@ public sealed partial class ParticleSystem : Component
         _particles.Clear();
     }
 
-    protected override void OnLateUpdate()
+    protected internal override void OnLateUpdate()
     {
         if (!IsPlaying)
             return;
