@@ -12,5 +12,8 @@ public static class Vectors
 
     public static Vector2 Xz(this Vector3 v) => new(v.X, v.Z);
 
+    /// <summary>The reverse of <see cref="Xz"/>: a point of the floor plan in space.</summary>
+    public static Vector3 OnFloor(this Vector2 v, float height = 0) => new(v.X, height, v.Y);
+
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);
 }

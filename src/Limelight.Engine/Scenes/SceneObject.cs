@@ -62,6 +62,13 @@ public sealed partial class SceneObject : IDestructible
             World.DestroyLater(this);
     }
 
+    /// <summary>Destroys the object and switches it off at once, so that it gets no first frame in the time it has left.</summary>
+    public void Discard()
+    {
+        SetActive(false);
+        Destroy();
+    }
+
     /// <summary>Lets the tree that holds this object outlive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.Object.IsKeptAcrossScenes = true;
 

@@ -1,0 +1,9 @@
+namespace Limelight.Game.Shop;
+
+/// <summary>Who holds a service station.</summary>
+public enum UserType
+{
+    None = 0,
+    Player = 1,
+    Bot = 2,
+}
