@@ -1,6 +1,6 @@
 using Limelight.Engine.Audio;
-using Limelight.Game;
 using Limelight.Game.Audio;
+using Limelight.Game.Common;
 using static Limelight.Content.Sound.SoundEffects;
 
 namespace Limelight.Content.Sound;
