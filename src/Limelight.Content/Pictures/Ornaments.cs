@@ -1,6 +1,4 @@
 using Limelight.Content.Pictures.Painting;
-using Limelight.Engine.Graphics;
-using Limelight.Engine.Maths;
 using static Limelight.Content.Pictures.Painting.Outlines;
 
 namespace Limelight.Content.Pictures;

@@ -1,4 +1,3 @@
-using Limelight.Engine.Maths;
 
 namespace Limelight.Content.Pictures;
 

@@ -1,5 +1,4 @@
 using Limelight.Content.Pictures.Painting;
-using Limelight.Engine.Graphics;
 
 namespace Limelight.Content.Pictures;
 

@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Limelight.Content.Pictures.Painting;
-using Limelight.Engine.Graphics;
-using Limelight.Engine.Maths;
 using SkiaSharp;
 using static Limelight.Content.Pictures.Painting.Outlines;
 

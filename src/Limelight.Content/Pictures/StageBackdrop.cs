@@ -1,6 +1,4 @@
 using Limelight.Content.Pictures.Painting;
-using Limelight.Engine.Graphics;
-using Limelight.Engine.Maths;
 using SkiaSharp;
 using static Limelight.Content.Pictures.Painting.Outlines;
 using static Limelight.Content.Pictures.Palette;

@@ -28,6 +28,8 @@ public static class Authoring
 
     public static SceneObject Scaled(this SceneObject node, float scale) => node.Then(n => n.Transform.LocalScale = new(scale));
 
+    public static SceneObject Named(this SceneObject node, string name) => node.Then(n => n.Name = name);
+
     public static SceneObject Tagged(this SceneObject node, string tag) => node.Then(n => n.Tag = tag);
 
     /// <summary>Puts the object, and everything now under it, on a layer.</summary>

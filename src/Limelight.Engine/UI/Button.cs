@@ -10,8 +10,8 @@ public sealed class Button : Control, IPointerDownHandler, IPointerUpHandler, IC
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>The picture on the button's own object.</summary>
-    public Image Image => Object.Require<Image>();
+    /// <summary>The first picture on or under the button's object.</summary>
+    public Image Image => Object.GetInChildren<Image>(includeInactive: true) ?? Object.Require<Image>();
 
     /// <summary>Clicks as the user would: nothing happens while the button is out of use.</summary>
     public void Click()

@@ -1,4 +1,3 @@
-using Limelight.Engine.Maths;
 using SkiaSharp;
 
 namespace Limelight.Content.Pictures.Painting;

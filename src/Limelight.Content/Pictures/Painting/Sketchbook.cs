@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using Limelight.Engine.Graphics;
-using Limelight.Engine.Maths;
 using SkiaSharp;
 
 namespace Limelight.Content.Pictures.Painting;

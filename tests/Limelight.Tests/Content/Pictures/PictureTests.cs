@@ -1,6 +1,5 @@
 using System.Reflection;
 using Limelight.Content.Pictures;
-using Limelight.Engine.Graphics;
 using SkiaSharp;
 
 namespace Limelight.Tests.Content.Pictures;
