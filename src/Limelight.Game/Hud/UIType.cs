@@ -1,6 +1,6 @@
 namespace Limelight.Game.Hud;
 
-/// <summary>The registered parts of the interface: buttons below 100, panels from 100 up.</summary>
+/// <summary>What <see cref="UIManager"/> can show and hide: buttons below 100, panels from 100 up.</summary>
 public enum UIType
 {
     StartBtn = 0,

@@ -4,25 +4,25 @@ using Limelight.Game.Items;
 
 namespace Limelight.Game.Shop;
 
-/// <summary>A service station for hair, make-up or skin. While somebody holds it, its trigger is off.</summary>
+/// <summary>A service station for hair, make-up or skin, which serves whoever walks into its trigger.</summary>
 public sealed class CustomizeItem : Component
 {
-    public const string Tag = nameof(CustomizeItem);
-
     public bool multiUI;
-    public List<UIType> uiType = [];
+
+    /// <summary>The panels that a visit opens.</summary>
+    public required List<UIType> uiType;
     public List<UIType> hideUIType = [];
     public required ItemType itemType;
+
+    /// <summary>The camera's place, the seat, and the spot outside the trigger where a visit ends.</summary>
     public required Transform camPos, charPos, endPos;
 
     private BoxCollider? coll;
 
-    public UserType userType { get; private set; }
     public Transform camP => camPos;
     public Transform charP => charPos;
     public Transform endP => endPos;
-
-    /// <summary>The panels to hide when a visit ends.</summary>
+    public UserType userType { get; private set; }
     public List<UIType> _hideUIType => multiUI ? hideUIType : uiType;
 
     public void UseService(UserType user)

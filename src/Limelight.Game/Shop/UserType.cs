@@ -1,6 +1,6 @@
 namespace Limelight.Game.Shop;
 
-/// <summary>Who holds a service station.</summary>
+/// <summary>Who occupies a service station.</summary>
 public enum UserType
 {
     None = 0,

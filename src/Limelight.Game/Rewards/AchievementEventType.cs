@@ -1,0 +1,10 @@
+namespace Limelight.Game.Rewards;
+
+/// <summary>The kinds of <see cref="AchievementEvent"/>.</summary>
+public enum AchievementEventType
+{
+    WinTheme = 0,
+    GainAchievement = 1,
+    EquipAchievement = 2,
+    EquipModelCustomize = 3,
+}
