@@ -76,7 +76,10 @@ public static class Lettering
     private static void Emboss(SKCanvas canvas, IReadOnlyList<Piece> letters, float size)
     {
         (Color Color, float Margin, float Drop)[] layers =
-            [(Palette.White, 0.115f, 0.07f), (Palette.White, 0.115f, 0), (Palette.Plum, 0.065f, 0.07f), (Palette.Plum, 0.065f, 0)];
+        [
+            (Palette.White, 0.115f, 0.07f), (Palette.White, 0.115f, 0),
+            (Palette.Plum, 0.065f, 0.07f), (Palette.Plum, 0.065f, 0),
+        ];
         foreach (var (color, margin, drop) in layers)
         {
             foreach (var letter in letters)

@@ -33,7 +33,8 @@ public static class Portraits
         Portrait(Fair, Sky, "long-hair", "bangs", "calm", Pink, "hair-bow"),
     ];
 
-    private static Sprite Portrait(Color skin, Color hair, string style, string fringe, string mood, Color accent, string? extra = null) =>
+    private static Sprite Portrait(
+        Color skin, Color hair, string style, string fringe, string mood, Color accent, string? extra = null) =>
         new($"{style}-{fringe}-{mood}", new(128), canvas =>
         {
             canvas.Scale(2);

@@ -6,7 +6,7 @@ using static Limelight.Content.Pictures.Painting.Outlines;
 
 namespace Limelight.Content.Pictures;
 
-/// <summary>The sliced backgrounds that widgets are made of. Equal requests share one sprite, and so one place in the atlas.</summary>
+/// <summary>The sliced backgrounds that widgets are made of. Equal requests share one sprite.</summary>
 public static class Shapes
 {
     private static readonly ConcurrentDictionary<(string Kind, Color Color, float Measure), Sprite> Made = new();
@@ -64,7 +64,8 @@ public static class Shapes
         Make(color, height, new(height + 8, height), new(height / 2 + 2, 0), (canvas, size) =>
         {
             canvas.Fade(Box(0, 0, size.X, height, height / 2), color.Lighter(0.25f), color.Deeper(0.35f));
-            canvas.Fill(Box(height * 0.26f, height * 0.14f, size.X - height * 0.52f, height * 0.22f, height * 0.11f), Shine(0.55f));
+            var streak = Box(height * 0.26f, height * 0.14f, size.X - height * 0.52f, height * 0.22f, height * 0.11f);
+            canvas.Fill(streak, Shine(0.55f));
         });
 
     /// <summary>A tile for one entry of a list.</summary>
@@ -134,6 +135,7 @@ public static class Shapes
     private static Color Shine(float strength) => Color.White.WithAlpha(strength);
 
     private static Sprite Make(
-        Color color, float measure, Vector2 size, Edges border, Action<SKCanvas, Vector2> paint, [CallerMemberName] string kind = "") =>
+        Color color, float measure, Vector2 size, Edges border, Action<SKCanvas, Vector2> paint,
+        [CallerMemberName] string kind = "") =>
         Made.GetOrAdd((kind, color, measure), _ => new(kind, size, canvas => paint(canvas, size)) { Border = border });
 }

@@ -38,8 +38,8 @@ public static class StageBackdrop
         {
             // Irrational steps spread the lights evenly without lining them up.
             var (x, y, scale) = (index * 0.7549f % 1 * Width, index * 0.5698f % 1 * (Horizon - 60), 0.2f + index * 0.618f % 0.5f);
-            var light = index % 2 == 0 ? sparkle : Circle(0, 0, 52);
-            canvas.Fill(light.Moved(SKMatrix.CreateScaleTranslation(scale, scale, x, y)), White.WithAlpha(index % 2 == 0 ? 0.8f : 0.12f));
+            var (light, strength) = index % 2 == 0 ? (sparkle, 0.8f) : (Circle(0, 0, 52), 0.12f);
+            canvas.Fill(light.Moved(SKMatrix.CreateScaleTranslation(scale, scale, x, y)), White.WithAlpha(strength));
         }
     }
 

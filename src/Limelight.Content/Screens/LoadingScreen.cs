@@ -28,6 +28,7 @@ public static class LoadingScreen
     {
         var fromMiddle = index - Parade.Length / 2;
         var beat = index % 2 == 0 ? 1 : -1;
-        return Images.Icon(icon, 200 - 36 * Math.Abs(fromMiddle)).Placed(fromMiddle * 190, 0).Rocking(7 * beat).Bobbing(9 * beat, period: 1);
+        return Images.Icon(icon, 200 - 36 * Math.Abs(fromMiddle)).Placed(fromMiddle * 190, 0)
+            .Rocking(7 * beat).Bobbing(9 * beat, period: 1);
     }
 }

@@ -10,7 +10,8 @@ namespace Limelight.Content.Widgets;
 public static class Buttons
 {
     /// <summary>A glossy button with a text and, at its left, an optional icon.</summary>
-    public static SceneObject Text(string name, string text, Color color, float width = 360, float height = 112, Sprite? icon = null)
+    public static SceneObject Text(
+        string name, string text, Color color, float width = 360, float height = 112, Sprite? icon = null)
     {
         var lip = height * 0.08f;
         var margins = new Edges(height * (icon is null ? 0.22f : 0.94f), 0, height * 0.22f, lip);
@@ -39,9 +40,9 @@ public static class Buttons
     public static SceneObject Close(string name = "Close") =>
         Round(name, Icons.Close, Palette.Coral, 100).Placed(Anchor.TopRight, -26, -26);
 
-    /// <summary>Underlined words, for the choice that should not draw the eye.</summary>
+    /// <summary>Bare words, for the choice that should not draw the eye.</summary>
     public static SceneObject Link(string name, string text, float width = 320) =>
-        Of(name, Texts.Title($"<u>{text}</u>", 38).Sized(width, 72));
+        Of(name, Texts.Title(text, 40).Sized(width, 72));
 
     /// <summary>Makes a button of any picture or card, at that one's size.</summary>
     public static SceneObject Of(string name, SceneObject face)
@@ -51,15 +52,18 @@ public static class Buttons
         var look = new ButtonLook { Button = button, Face = face.Add(new CanvasGroup()) };
 
         // The face shrinks when pressed, so a sheet of the full size keeps a press on its very edge alive.
-        return Ui.Node(name).Sized(size).With(button, look, new SFXButtonOnClick()).Holding(face.Stretched(), Ui.Surface("Reach"));
+        return Ui.Node(name).Sized(size).With(button, look, new SFXButtonOnClick())
+            .Holding(face.Stretched(), Ui.Surface("Reach"));
     }
 
     /// <summary>For a button whose handler plays a sound of its own.</summary>
-    public static SceneObject Silent(this SceneObject button) => button.Then(node => node.Require<SFXButtonOnClick>().Enabled = false);
+    public static SceneObject Silent(this SceneObject button) =>
+        button.Then(node => node.Require<SFXButtonOnClick>().Enabled = false);
 
     /// <summary>Puts the mark for "watch an ad" on the top left corner.</summary>
     public static SceneObject AdMarked(this SceneObject button, float size = 60) =>
-        button.Holding(Images.Icon(Icons.Ad, size).Named("Ad mark").Placed(Anchor.TopLeft, size * 0.2f, -size * 0.2f).Turned(roll: 10));
+        button.Holding(
+            Images.Icon(Icons.Ad, size).Named("Ad mark").Placed(Anchor.TopLeft, size * 0.2f, -size * 0.2f).Turned(roll: 10));
 
     private static SceneObject WithIcon(string name, Sprite shape, Sprite icon, float size, float iconShare, string? caption)
     {

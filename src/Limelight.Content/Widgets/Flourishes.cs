@@ -2,7 +2,7 @@ using Limelight.Engine.UI;
 
 namespace Limelight.Content.Widgets;
 
-/// <summary>Idle motion for ornaments. Each takes over its element's scale, turn or position, which nothing else may then set.</summary>
+/// <summary>Idle motion for ornaments. Each takes over its element's scale, turn or position for good.</summary>
 public static class Flourishes
 {
     public static SceneObject Spinning(this SceneObject node, float degreesPerSecond = 18) =>

@@ -8,7 +8,8 @@ public static class Images
 {
     /// <summary>A square that shows any sprite undistorted.</summary>
     public static SceneObject Icon(Sprite? sprite, float size, Color? tint = null) =>
-        Ui.Node("Icon").Sized(size).With(new Image { Sprite = sprite, Color = tint ?? Color.White, PreservesAspect = true }).Untouchable();
+        Ui.Node("Icon").Sized(size).With(new Image { Sprite = sprite, Color = tint ?? Color.White, PreservesAspect = true })
+            .Untouchable();
 
     public static SceneObject Glow(float size, Color color) => Icon(Ornaments.Glow, size, color).Named("Glow");
 
@@ -18,5 +19,6 @@ public static class Images
 
     /// <summary>The mark that asks for attention, on its parent's top right corner.</summary>
     public static SceneObject Badge(float size = 52) =>
-        Ui.Node("Badge").Sized(size).Placed(Anchor.TopRight, -size * 0.3f, -size * 0.3f).Holding(Icon(Icons.Alert, size).Pulsing(0.1f));
+        Ui.Node("Badge").Sized(size).Placed(Anchor.TopRight, -size * 0.3f, -size * 0.3f)
+            .Holding(Icon(Icons.Alert, size).Pulsing(0.1f));
 }

@@ -15,17 +15,20 @@ public static class Lists
         Ui.Node(name).With(new ColumnLayout { Spacing = spacing, FitsWidth = true, FitsHeight = true });
 
     public static SceneObject Grid(string name, Vector2 cell, int columns, float spacing = 20) =>
-        Ui.Node(name).With(new GridLayout { CellSize = cell, Columns = columns, Spacing = new(spacing), FitsWidth = true, FitsHeight = true });
+        Ui.Node(name).With(
+            new GridLayout { CellSize = cell, Columns = columns, Spacing = new(spacing), FitsWidth = true, FitsHeight = true });
 
     public static SceneObject ScrollingRow(string name, out SceneObject content, float spacing = 16) =>
-        Ui.Scroll(name, content = Content(new RowLayout { Spacing = spacing, Padding = Padding, FitsWidth = true }), horizontal: true);
+        Scrolling(name, new RowLayout { Spacing = spacing, Padding = Padding, FitsWidth = true }, out content);
 
     public static SceneObject ScrollingColumn(string name, out SceneObject content, float spacing = 16) =>
-        Ui.Scroll(name, content = Content(new ColumnLayout { Spacing = spacing, Padding = Padding, FitsHeight = true }));
+        Scrolling(name, new ColumnLayout { Spacing = spacing, Padding = Padding, FitsHeight = true }, out content);
 
     /// <summary>As many columns as there is room for.</summary>
     public static SceneObject ScrollingGrid(string name, Vector2 cell, out SceneObject content, float spacing = 16) =>
-        Ui.Scroll(name, content = Content(new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = Padding, FitsHeight = true }));
+        Scrolling(
+            name, new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = Padding, FitsHeight = true }, out content);
 
-    private static SceneObject Content(Layout layout) => Ui.Node("Content").With(layout);
+    private static SceneObject Scrolling(string name, Layout layout, out SceneObject content) =>
+        Ui.Scroll(name, content = Ui.Node("Content").With(layout), horizontal: layout.FitsWidth);
 }

@@ -51,7 +51,8 @@ public static class Panels
         const float Height = 104;
         var toast = Ui.Picture(name, Shapes.Pill(Palette.Plum.WithAlpha(0.9f), Height)).Sized(600, Height);
         var padding = new Edges(icon is null ? 56 : 124, 0, 56, 0);
-        toast.With(new TextFitter { FitsWidth = true, Padding = padding }).Holding(Texts.Line(text, 46, color: Palette.White).Stretched(padding));
+        toast.With(new TextFitter { FitsWidth = true, Padding = padding })
+            .Holding(Texts.Line(text, 46, color: Palette.White).Stretched(padding));
         if (icon is not null)
             toast.Holding(Images.Icon(icon, 80).Placed(Anchor.Left, 68));
         return toast.Untouchable();

@@ -8,8 +8,10 @@ namespace Limelight.Content.Widgets;
 public static class Texts
 {
     /// <summary>Plump outlined letters, which read on any background.</summary>
-    public static SceneObject Title(string text, float size = 56, float width = 600, Color? color = null, Color? outline = null) =>
-        Ui.Text("Title", new() { Text = text, FontSize = size, Color = color ?? Palette.White, Outline = outline ?? Palette.Plum }, width);
+    public static SceneObject Title(
+        string text, float size = 56, float width = 600, Color? color = null, Color? outline = null) =>
+        Line(text, size, width, color ?? Palette.White).Named("Title")
+            .Then(node => node.Require<Label>().Outline = outline ?? Palette.Plum);
 
     /// <summary>One line of dark letters for a light panel.</summary>
     public static SceneObject Line(string text, float size = 40, float width = 400, Color? color = null) =>
@@ -17,8 +19,8 @@ public static class Texts
 
     /// <summary>Running text for a light panel.</summary>
     public static SceneObject Paragraph(string text, float width, float height, float size = 38, Color? color = null) =>
-        Ui.Text("Paragraph", new() { Text = text, FontSize = size, Color = color ?? Palette.Plum, Weight = FontWeight.Bold, Wraps = true })
-            .Sized(width, height);
+        Ui.Node("Paragraph").Sized(width, height).With(
+            new Label { Text = text, FontSize = size, Color = color ?? Palette.Plum, Weight = FontWeight.Bold, Wraps = true });
 
     /// <summary>Sets the text against one of <see cref="Anchor"/>'s points instead of the centre.</summary>
     public static SceneObject Aligned(this SceneObject text, Vector2 alignment) =>

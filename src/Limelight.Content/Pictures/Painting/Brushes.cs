@@ -17,7 +17,8 @@ internal static class Brushes
     {
         var bounds = shape.TightBounds;
         SKColor[] colors = [top, bottom];
-        using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
     }
@@ -27,7 +28,8 @@ internal static class Brushes
     {
         var bounds = shape.TightBounds;
         var stops = Array.ConvertAll(colors, color => (SKColor)color);
-        using var shader = SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), bounds.Width / 2, stops, SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), bounds.Width / 2, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(shape, paint);
     }
@@ -57,8 +59,14 @@ internal static class Brushes
         canvas.Edge(shape, Color.White.WithAlpha(0.25f + 0.35f * color.G), new(bevel * 0.4f, bevel * 0.8f));
     }
 
-    public static SKPaint Pen(float width) =>
-        new() { IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    public static SKPaint Pen(float width) => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     /// <summary>Colours the sliver of a shape that its shifted self leaves uncovered.</summary>
     private static void Edge(this SKCanvas canvas, SKPath shape, Color color, SKPoint shift)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Limelight.Content.Pictures.Painting;
 
-/// <summary>The drawings of the Art folder: flat SVG symbols, 64 units square, which get outline and gloss when painted.</summary>
+/// <summary>The drawings of the Art folder: flat SVG symbols, 64 units square, outlined and glazed when painted.</summary>
 /// <remarks>
 /// A filled shape is solid unless its class is "flat"; a stroked one is flat unless its class is "solid".
 /// The class "pair" adds the element's mirror image. Colours are hex or names from the <see cref="Palette"/>.
