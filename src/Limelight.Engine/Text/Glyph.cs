@@ -11,10 +11,12 @@ internal sealed class Glyph
     private readonly Rect _bounds;
     private readonly float _unitsPerEm;
 
-    public Glyph(SKFont font, ushort id)
+    /// <param name="sideRoom">Space added on either side.</param>
+    public Glyph(SKFont font, ushort id, float sideRoom)
     {
         (Id, _unitsPerEm, _path) = (id, font.Size, font.GetGlyphPath(id) ?? new SKPath());
-        Advance = font.MeasureText([id]) / _unitsPerEm;
+        Advance = font.MeasureText([id]) / _unitsPerEm + 2 * sideRoom;
+        _path.Offset(sideRoom * _unitsPerEm, 0);
         var box = _path.Bounds;
         _bounds = new(new Vector2(box.Left, -box.Bottom) / _unitsPerEm, new Vector2(box.Right, -box.Top) / _unitsPerEm);
     }

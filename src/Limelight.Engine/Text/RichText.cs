@@ -82,7 +82,7 @@ internal sealed class RichText
         var glyph = Rune.IsControl(character) ? null : letter.Face.GlyphOf(character.Value);
         if (glyph is not null && Letters is [.., { Glyph: { } before } previous] && previous.Face == letter.Face)
             Letters[^1] = previous with { Advance = previous.Advance + letter.Face.Kerning(before, glyph) };
-        Letters.Add(letter with { Glyph = glyph, Advance = glyph is null ? 0 : glyph.Advance + 1.5f * letter.Face.Spread });
+        Letters.Add(letter with { Glyph = glyph, Advance = glyph is null ? 0 : glyph.Advance + 2.2f * letter.Face.Spread });
     }
 
     private Letter Styled(int codePoint)

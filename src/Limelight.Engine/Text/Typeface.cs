@@ -41,7 +41,9 @@ internal sealed class Typeface
 
     private Glyph? Load(int codePoint)
     {
+        // The font has no division slash, and its fraction slash is cut to tuck under small figures.
+        var (drawnAs, sideRoom) = codePoint == DivisionSlash ? (FractionSlash, 0.16f) : (codePoint, 0);
         lock (_font)
-            return _font.GetGlyph(codePoint == DivisionSlash ? FractionSlash : codePoint) is > 0 and var id ? new(_font, id) : null;
+            return _font.GetGlyph(drawnAs) is > 0 and var id ? new(_font, id, sideRoom) : null;
     }
 }

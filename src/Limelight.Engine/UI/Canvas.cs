@@ -54,7 +54,7 @@ public sealed class Canvas : UiComponent, IScreenQuads, ISceneQuads
 
     internal void FitToScreen()
     {
-        if (Transform.Parent is not UI.UiRect)
+        if (Transform.Parent?.Object.GetInParents<Canvas>() is null)
             UiRect.Size = ScreenUnits;
     }
 

@@ -12,7 +12,6 @@ public sealed class CanvasPainter
     private Matrix4x4 _worldToCanvas;
     private Matrix4x4 _canvasToOutput;
     private Matrix4x4 _localToCanvas;
-    private float _alpha;
     private Rect? _clip;
 
     /// <summary>The pixels that one canvas unit covers.</summary>
@@ -20,6 +19,9 @@ public sealed class CanvasPainter
 
     /// <summary>How much the object being drawn is scaled within its canvas.</summary>
     internal float Scale => new Vector2(_localToCanvas.M11, _localToCanvas.M12).Length();
+
+    /// <summary>What the groups above the object being drawn leave of its alpha.</summary>
+    internal float Opacity { get; private set; }
 
     internal Atlas Atlas => _atlas ??= Atlas.Current;
 
@@ -59,12 +61,12 @@ public sealed class CanvasPainter
             corners[i] = new(ToCanvas(area.Min + area.Size * shares[i]), slot.At(shares[i]));
         var count = _clip is { } clip ? Corner.Clip(corners, shares.Length, clip) : shares.Length;
 
-        color = color.WithAlpha(color.A * _alpha);
+        color = color.WithAlpha(color.A * Opacity);
         var tint = additive ? QuadVertex.Added(color) : QuadVertex.Blended(color);
         for (var i = 1; i + 1 < count; i += 2)
         {
-            var last = corners[Math.Min(i + 2, count - 1)];
-            _quads.Add(slot.Texture, Output(corners[0], tint), Output(corners[i], tint), Output(corners[i + 1], tint), Output(last, tint));
+            var (b, c, d) = (corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]);
+            _quads.Add(slot.Texture, Output(corners[0], tint), Output(b, tint), Output(c, tint), Output(d, tint));
         }
     }
 
@@ -81,7 +83,7 @@ public sealed class CanvasPainter
         if (alpha < LeastVisibleAlpha || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
 
-        (_localToCanvas, _alpha, _clip) = (node.LocalToWorld * _worldToCanvas, alpha, clip);
+        (_localToCanvas, Opacity, _clip) = (node.LocalToWorld * _worldToCanvas, alpha, clip);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is ICanvasDrawable drawable && components[i].IsRunning)

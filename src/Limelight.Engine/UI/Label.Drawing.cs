@@ -16,7 +16,7 @@ public sealed partial class Label
         if (Outline.A > 0)
         {
             // Overlapping outlines add up, so they fade faster than the letters do.
-            var ink = Outline.WithAlpha(Outline.A * Alpha * Alpha);
+            var ink = Outline.WithAlpha(Outline.A * Alpha * Alpha * painter.Opacity);
             foreach (var letter in _content.Letters)
                 DrawGlyph(painter, letter, new(letter.Face.Spread + OutlineWidth, ShadowDrop), ink, pixelsPerEm);
         }

@@ -56,6 +56,7 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
 
         var track = (Handle ?? Fill)?.Parent as UiRect ?? UiRect;
         var inset = track.Size.X * HandleShare / 2;
-        Value = float.Lerp(Min, Max, Scalar.Progress(track.Rect.Min.X + inset, track.Rect.Max.X - inset, track.ScreenToLocal(pointer.Position).X));
+        var share = Scalar.Progress(track.Rect.Min.X + inset, track.Rect.Max.X - inset, track.ScreenToLocal(pointer.Position).X);
+        Value = float.Lerp(Min, Max, share);
     }
 }

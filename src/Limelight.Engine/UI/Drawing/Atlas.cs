@@ -12,7 +12,7 @@ internal sealed class Atlas
     private const int SmallPage = 2048;
     private const int LargePage = 4096;
     private const int LargestPicture = 4096;
-    private const int MostLoosePictures = 24;
+    private const int MostLoosePictures = 16;
     private const int FramesAPageShouldLast = 300;
 
     private static readonly PerLaunch<Atlas> Shared = new(() => new Atlas());
@@ -20,7 +20,7 @@ internal sealed class Atlas
 
     private readonly Dictionary<Request, AtlasSlot> _packed = [];
     private readonly Dictionary<Request, (AtlasSlot Slot, long LastUse)> _loose = [];
-    private readonly Clock _clock = App.Current.Overlay.Clock;
+    private readonly App _app = App.Current;
     private AtlasPage _page = new(App.Current.ScreenSize.Y > Canvas.DesignSize.Y ? LargePage : SmallPage);
     private long _pageOpened = -FramesAPageShouldLast;
 
@@ -29,12 +29,15 @@ internal sealed class Atlas
     /// <summary>A white point, so that plain colour does not break a batch.</summary>
     public AtlasSlot Solid => Find(new(White, 4, 4)).Part(new(0.5f), new(0.5f));
 
+    private long Frame => _app.Overlay.Clock.FrameCount;
+
     public AtlasSlot SlotOf(Sprite sprite, Vector2 pixels)
     {
         if (sprite.Texture is { } texture)
             return AtlasSlot.Whole(texture);
 
-        var density = Oversampling(MathF.Max(pixels.X, pixels.Y));
+        var longest = MathF.Max(pixels.X, pixels.Y);
+        var density = MathF.Min(Oversampling(longest), _app.ScreenSize.X / longest);
         return Find(new(sprite, Stepped(pixels.X * density), Stepped(pixels.Y * density)));
     }
 
@@ -64,8 +67,8 @@ internal sealed class Atlas
             return _packed[request] = slot;
 
         // Quads already made this frame keep the old page alive, so it is replaced rather than wiped.
-        _page = new AtlasPage(_clock.FrameCount - _pageOpened < FramesAPageShouldLast ? LargePage : _page.Side);
-        _pageOpened = _clock.FrameCount;
+        _page = new AtlasPage(Frame - _pageOpened < FramesAPageShouldLast ? LargePage : _page.Side);
+        _pageOpened = Frame;
         _packed.Clear();
         return Pack(request);
     }
@@ -73,14 +76,18 @@ internal sealed class Atlas
     private AtlasSlot FindLoose(Request request)
     {
         var slot = _loose.TryGetValue(request, out var known) ? known.Slot : PaintLoose(request);
-        _loose[request] = (slot, _clock.FrameCount);
+        _loose[request] = (slot, Frame);
         return slot;
     }
 
     private AtlasSlot PaintLoose(Request request)
     {
-        if (_loose.Count >= MostLoosePictures)
-            _loose.Remove(_loose.MinBy(entry => entry.Value.LastUse).Key);
+        // One that is on show stays whatever the count, or it would be painted again every frame.
+        foreach (var (old, (_, lastUse)) in _loose.OrderByDescending(entry => entry.Value.LastUse).Skip(MostLoosePictures))
+        {
+            if (lastUse < Frame - 1)
+                _loose.Remove(old);
+        }
         return AtlasSlot.Whole(new PaintedTexture("interface picture", request.Width, request.Height, request.Paint));
     }
 

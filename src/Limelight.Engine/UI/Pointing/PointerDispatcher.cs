@@ -58,8 +58,8 @@ internal sealed class PointerDispatcher(App app)
                 Lift(MoveTo(input.Position));
                 break;
             case InputKind.Wheel:
-                var target = Nearest<IWheelHandler>(HitTest.At(_pointer.Position));
-                Send<IWheelHandler>(target, _pointer with { Wheel = input.Wheel }, static (handler, pointer) => handler.OnWheel(pointer));
+                var (target, turn) = (Nearest<IWheelHandler>(HitTest.At(_pointer.Position)), _pointer with { Wheel = input.Wheel });
+                Send<IWheelHandler>(target, turn, static (handler, pointer) => handler.OnWheel(pointer));
                 break;
         }
     }
@@ -127,5 +127,6 @@ internal sealed class PointerDispatcher(App app)
 
     private bool IsLost(SceneObject? node) => node is not null && (!node.IsActive || app.IsPaused && node.World == app.Game);
 
-    private void SendUp(SceneObject? node) => Send<IPointerUpHandler>(node, _pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
+    private void SendUp(SceneObject? node) =>
+        Send<IPointerUpHandler>(node, _pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
 }
