@@ -51,7 +51,8 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
 
     public void Wait(float seconds) => host.Run(seconds);
 
-    public void WaitUntil(Func<bool> condition, float timeout = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         host.RunUntil(condition, timeout, what);
 
     public void WaitFor(string name, float timeout = 60) => WaitUntil(() => Sees(name), timeout, $"\"{name}\" to show");
@@ -93,8 +94,8 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
 
             if (waited >= Patience)
             {
-                var reasons = found.Select(widget => $"{Widgets.PathOf(widget)} {Widgets.WhyUnreachable(widget)}");
-                throw new InvalidOperationException(found is [] ? Missing(name) : $"Cannot press \"{name}\": {string.Join("; ", reasons)}.");
+                var reasons = string.Join("; ", found.Select(node => $"{Widgets.PathOf(node)} {Widgets.WhyUnreachable(node)}"));
+                throw new InvalidOperationException(found is [] ? Missing(name) : $"Cannot press \"{name}\": {reasons}.");
             }
             host.Step();
         }

@@ -17,7 +17,8 @@ internal static class Widgets
         return [.. elements.Where(node => EndsPath(node, path)).Union(elements.Where(node => node.Get<Label>()?.Text == name))];
     }
 
-    public static Vector2 CentreOf(SceneObject node) => Canvas.WorldToScreen(node.Transform.ToWorld(node.UiRect.Rect.Centre.WithZ()));
+    public static Vector2 CentreOf(SceneObject node) =>
+        Canvas.WorldToScreen(node.Transform.ToWorld(node.UiRect.Rect.Centre.WithZ()));
 
     /// <summary>Why an element's centre cannot be seen; null when it can.</summary>
     public static string? WhyUnseen(SceneObject node)
@@ -27,15 +28,15 @@ internal static class Widgets
             return $"is off screen, at {centre}";
         if (Vector3.TransformNormal(Vector3.UnitX, node.Transform.LocalToWorld).Length() < LeastVisible)
             return "is scaled to nothing";
-        if (SelfAndParents(node).FirstOrDefault(above => above.Get<CanvasGroup>() is { Enabled: true, Alpha: < LeastVisible }) is { } faded)
-            return $"is faded out with {PathOf(faded)}";
+        if (SelfAndParents(node).Any(above => above.Get<CanvasGroup>() is { Enabled: true, Alpha: < LeastVisible }))
+            return "is faded out";
 
         var mask = SelfAndParents(node).TakeWhile(above => above.Get<Canvas>() is null)
             .FirstOrDefault(above => above.Get<Mask>() is { Enabled: true } && !above.UiRect.ContainsScreenPoint(centre));
         return mask is null ? null : $"is scrolled out of {PathOf(mask)}";
     }
 
-    /// <summary>Why a press on an element's centre would not reach it, or the control that it is part of; null when it would.</summary>
+    /// <summary>Why a press on an element's centre would not reach it, or its control; null when it would.</summary>
     public static string? WhyUnreachable(SceneObject node)
     {
         if (WhyUnseen(node) is { } unseen)

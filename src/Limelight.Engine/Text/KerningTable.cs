@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Limelight.Engine.Text;
 
-/// <summary>Reads pair kerning from a font's OpenType positioning table, which Skia does not do without a shaping library.</summary>
+/// <summary>Reads pair kerning from a font's OpenType positioning table, which Skia leaves to a shaping library.</summary>
 internal sealed class KerningTable
 {
     private const uint PositioningTag = 0x47504F53; // "GPOS"

@@ -29,7 +29,8 @@ public sealed class CanvasPainter
     public void Draw(Sprite? sprite, Vector2 centre, Vector2 size, float degrees, Color color, bool additive = false)
     {
         var slot = sprite is null ? Atlas.Solid : Atlas.SlotOf(sprite, sprite.Size * Density);
-        var placement = Matrix4x4.CreateRotationZ(degrees * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(centre.WithZ());
+        var placement = Matrix4x4.CreateRotationZ(degrees * Scalar.DegreesToRadians);
+        placement.Translation = centre.WithZ();
         (var outer, _localToCanvas) = (_localToCanvas, placement * _localToCanvas);
         Draw(new Rect(-size / 2, size / 2), slot, color, additive);
         _localToCanvas = outer;
@@ -103,10 +104,13 @@ public sealed class CanvasPainter
     {
         var (a, b) = (ToCanvas(area.Min), ToCanvas(area.Max));
         var (c, d) = (ToCanvas(new(area.Min.X, area.Max.Y)), ToCanvas(new(area.Max.X, area.Min.Y)));
-        return new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)).Xy(), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)).Xy());
+        var min = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+        var max = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d));
+        return new(min.Xy(), max.Xy());
     }
 
     private Vector3 ToCanvas(Vector2 local) => Vector3.Transform(local.WithZ(), _localToCanvas);
 
-    private QuadVertex Output(Corner corner, uint tint) => new(Vector3.Transform(corner.Position, _canvasToOutput), corner.Uv, tint);
+    private QuadVertex Output(Corner corner, uint tint) =>
+        new(Vector3.Transform(corner.Position, _canvasToOutput), corner.Uv, tint);
 }

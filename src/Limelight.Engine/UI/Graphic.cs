@@ -35,6 +35,7 @@ public abstract class Graphic : UiComponent, ICanvasDrawable
     {
         _steadyFrames = MathF.Abs(scale - _lastScale) < 1e-4f ? Math.Min(_steadyFrames + 1, FramesToSettle) : 0;
         _lastScale = scale;
-        return _paintedScale = _steadyFrames == FramesToSettle ? MathF.Max(scale, LeastPaintedScale) : MathF.Max(_paintedScale, 1);
+        var isSettled = _steadyFrames == FramesToSettle;
+        return _paintedScale = isSettled ? MathF.Max(scale, LeastPaintedScale) : MathF.Max(_paintedScale, 1);
     }
 }

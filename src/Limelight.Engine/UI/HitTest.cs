@@ -3,7 +3,7 @@ namespace Limelight.Engine.UI;
 /// <summary>Finds what lies under the pointer.</summary>
 public static class HitTest
 {
-    /// <summary>The topmost object that catches a screen point: the overlay's, or else the game's unless that is paused.</summary>
+    /// <summary>The topmost object at a screen point: the overlay's, or else the game's unless that is paused.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
         var app = App.Current;

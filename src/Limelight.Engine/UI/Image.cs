@@ -46,7 +46,8 @@ public sealed class Image : Graphic
 
     private void DrawSliced(CanvasPainter painter, Sprite sprite, Rect area, float density)
     {
-        var (near, far) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var near = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var far = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var borders = near + far;
 
         // A sprite that is sliced along one axis only keeps its shape by scaling with the other.

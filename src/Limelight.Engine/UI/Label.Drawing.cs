@@ -31,7 +31,10 @@ public sealed partial class Label
                 painter.Draw(area, painter.Atlas.SlotOf(sprite, area.Size * density), Color.White.WithAlpha(Alpha));
             }
             if (letter.IsUnderlined && letter.X < _lines.Widths[letter.Line])
-                painter.Draw(Place(letter, new(new(0, UnderlineBottom), new(letter.Advance, UnderlineTop))), painter.Atlas.Solid, color);
+            {
+                var stroke = new Rect(new(0, UnderlineBottom), new(letter.Advance, UnderlineTop));
+                painter.Draw(Place(letter, stroke), painter.Atlas.Solid, color);
+            }
         }
     }
 

@@ -3,7 +3,7 @@ using Limelight.Engine.Text;
 
 namespace Limelight.Engine.UI;
 
-/// <summary>Shows text, which may be marked up with colour, bold, underline, link and sprite tags, and shrinks it to fit.</summary>
+/// <summary>Shows text, which may hold colour, bold, underline, link and sprite tags, and shrinks it to fit.</summary>
 public sealed partial class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;

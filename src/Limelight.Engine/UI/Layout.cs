@@ -1,6 +1,6 @@
 namespace Limelight.Engine.UI;
 
-/// <summary>Sizes an element or arranges its children, at the end of each frame in which something it depends on has changed.</summary>
+/// <summary>Sizes an element or arranges its children, late in each frame in which what it depends on has changed.</summary>
 public abstract class Layout : UiComponent
 {
     private int? _arrangedFor;

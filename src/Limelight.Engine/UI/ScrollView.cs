@@ -1,6 +1,6 @@
 namespace Limelight.Engine.UI;
 
-/// <summary>Moves content within its parent's rectangle by drag, fling and wheel. Disabling it locks the content in place.</summary>
+/// <summary>Moves content within its parent's rectangle by drag, fling and wheel. Disabling it locks the content.</summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 {
     private const float Friction = 3.5f;

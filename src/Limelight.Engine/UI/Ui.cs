@@ -24,7 +24,7 @@ public static class Ui
     public static SceneObject Text(string name, Label label, float width = 400) =>
         Node(name).Sized(width, label.FontSize * 1.3f).With(label);
 
-    /// <summary>A masked window onto content that hangs from its top edge, or from its left one when it scrolls sideways.</summary>
+    /// <summary>A masked window onto content that hangs from its top edge, or from its left to scroll sideways.</summary>
     public static SceneObject Scroll(string name, SceneObject content, bool horizontal = false)
     {
         var rect = content.UiRect;

@@ -38,7 +38,9 @@ public sealed class UiRect : Transform
     public Rect Rect => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
     protected override Vector3 Origin =>
-        Parent is UiRect { Rect: var parent } ? (parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot)).WithZ() : default;
+        Parent is UiRect { Rect: var parent }
+            ? (parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot)).WithZ()
+            : default;
 
     private Vector2 AnchorSpan => Parent is UiRect parent ? parent.Size * (AnchorMax - AnchorMin) : default;
 
@@ -48,7 +50,8 @@ public sealed class UiRect : Transform
     public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>Moves the left and right anchors.</summary>
-    public void SpanAcross(float from, float to) => (AnchorMin, AnchorMax) = (AnchorMin with { X = from }, AnchorMax with { X = to });
+    public void SpanAcross(float from, float to) =>
+        (AnchorMin, AnchorMax) = (AnchorMin with { X = from }, AnchorMax with { X = to });
 
     protected override void OnRefresh() => _size = AnchorSpan + ExtraSize;
 }

@@ -22,11 +22,11 @@ public static class UiTweens
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).OwnedBy(rect);
 
     public static Tween MoveAnchoredXTo(this UiRect rect, float x, float duration) =>
-        Tween.To(() => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, x, duration)
+        Tween.To(() => rect.AnchoredPosition.X, at => rect.AnchoredPosition = rect.AnchoredPosition with { X = at }, x, duration)
             .OwnedBy(rect);
 
     public static Tween MoveAnchoredYTo(this UiRect rect, float y, float duration) =>
-        Tween.To(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, duration)
+        Tween.To(() => rect.AnchoredPosition.Y, at => rect.AnchoredPosition = rect.AnchoredPosition with { Y = at }, y, duration)
             .OwnedBy(rect);
 
     public static Tween SizeTo(this UiRect rect, Vector2 size, float duration) =>

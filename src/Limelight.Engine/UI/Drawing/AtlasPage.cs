@@ -31,7 +31,8 @@ internal sealed class AtlasPage(int side)
     private int ShelfFor(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= side);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= side);
         if (index >= 0 || _freeTop + height > side)
             return index;
 

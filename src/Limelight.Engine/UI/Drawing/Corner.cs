@@ -6,7 +6,7 @@ internal readonly record struct Corner(Vector3 Position, Vector2 Uv)
     /// <summary>Room for a quad that every side of a rectangle has cut.</summary>
     public const int MostAfterClipping = 8;
 
-    /// <summary>Cuts the convex polygon in the first <paramref name="count"/> corners to a rectangle, and gives its new count.</summary>
+    /// <summary>Cuts a convex polygon to a rectangle, in place, and gives its new count of corners.</summary>
     public static int Clip(Span<Corner> corners, int count, Rect to)
     {
         Span<Corner> spare = stackalloc Corner[MostAfterClipping];

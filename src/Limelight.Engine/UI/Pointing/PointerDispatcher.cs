@@ -58,7 +58,8 @@ internal sealed class PointerDispatcher(App app)
                 Lift(MoveTo(input.Position));
                 break;
             case InputKind.Wheel:
-                var (target, turn) = (Nearest<IWheelHandler>(HitTest.At(_pointer.Position)), _pointer with { Wheel = input.Wheel });
+                var target = Nearest<IWheelHandler>(HitTest.At(_pointer.Position));
+                var turn = _pointer with { Wheel = input.Wheel };
                 Send<IWheelHandler>(target, turn, static (handler, pointer) => handler.OnWheel(pointer));
                 break;
         }

@@ -11,7 +11,9 @@ public class DrawingTests : UiFixture
     public void Sprites_text_and_masks_make_one_batch_and_a_still_frame_allocates_nothing()
     {
         var rows = Ui.Node("Rows").With(new ColumnLayout { FitsHeight = true }).Holding(
-            Box("Plain"), Ui.Text("Text", new Label { Text = "<u>Hello</u>", Outline = Color.Black }), Ui.Picture("Icon", Counted()));
+            Box("Plain"),
+            Ui.Text("Text", new Label { Text = "<u>Hello</u>", Outline = Color.Black }),
+            Ui.Picture("Icon", Counted()));
         var screen = Show(Ui.Scroll("List", rows).Sized(200));
         Draw(screen, frames: 30);
 
@@ -74,7 +76,8 @@ public class DrawingTests : UiFixture
     public void A_sign_reads_from_left_to_right_whichever_side_is_seen(float yaw)
     {
         var camera = Host.Add(new Camera());
-        var sign = Host.World.Add(Ui.Sign("Sign", 400, 100, 0.01f).At(0, 0, 5).Turned(yaw).Holding(Box("Start").Anchored(Anchor.Left)));
+        var sign = Host.World.Add(Ui.Sign("Sign", 400, 100, 0.01f).At(0, 0, 5).Turned(yaw));
+        sign.Holding(Box("Start").Anchored(Anchor.Left));
 
         sign.Require<ISceneQuads>().Draw(_quads, camera);
 

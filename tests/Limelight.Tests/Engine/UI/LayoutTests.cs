@@ -24,7 +24,8 @@ public class LayoutTests : UiFixture
     {
         var row = Ui.Node("Row").With(new RowLayout { Spacing = 10, FitsWidth = true })
             .Holding(Box("A").Keep(out var first), Box("B").Inactive().Keep(out var second));
-        var outer = Ui.Node("Outer").With(new RowLayout { Padding = new(5), FitsWidth = true }).Holding(row, Box("C").Keep(out var last));
+        var outer = Ui.Node("Outer").With(new RowLayout { Padding = new(5), FitsWidth = true })
+            .Holding(row, Box("C").Keep(out var last));
         Show(outer);
         Assert.Equal(210, outer.UiRect.Size.X);
 
@@ -41,7 +42,8 @@ public class LayoutTests : UiFixture
     public void A_grid_wraps_at_its_width_and_grows_downwards()
     {
         var layout = new GridLayout { CellSize = new(60), Spacing = new(10), FitsHeight = true, Alignment = Anchor.TopLeft };
-        var grid = Ui.Node("Grid").Sized(200).Pivoted(Anchor.TopLeft).With(layout).Holding(Enumerable.Range(0, 5).Select(_ => Box("Cell")));
+        var grid = Ui.Node("Grid").Sized(200).Pivoted(Anchor.TopLeft).With(layout)
+            .Holding(Enumerable.Range(0, 5).Select(_ => Box("Cell")));
 
         layout.Rebuild();
 

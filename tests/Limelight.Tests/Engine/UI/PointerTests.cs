@@ -90,7 +90,8 @@ public class PointerTests : UiFixture
     [Fact]
     public void The_scripted_player_waits_for_a_panel_and_says_why_it_cannot_press()
     {
-        var panel = Ui.Node("Panel").Scaled(0).Holding(NamedButton("Ok").Holding(Ui.Text("Caption", new Label { Text = "Yes" }, 80)));
+        var panel = Ui.Node("Panel").Scaled(0)
+            .Holding(NamedButton("Ok").Holding(Ui.Text("Caption", new Label { Text = "Yes" }, 80)));
         Show(panel, NamedButton("Far").Placed(2000, 0), NamedButton("Under").Placed(300, 0), Box("Lid").Placed(300, 0));
         panel.Transform.ScaleTo(1, 0.3f).Delayed(0.5f);
         Assert.False(Player.Sees("Ok"));
@@ -99,7 +100,8 @@ public class PointerTests : UiFixture
         Player.Tap("Yes");
 
         Assert.Equal(["Ok", "Ok"], Clicks);
-        foreach (var (name, reason) in new[] { ("Far", "off screen"), ("Under", "covered by Screen/Lid"), ("Lid/Ok", "nothing active") })
+        (string, string)[] failures = [("Far", "off screen"), ("Under", "covered by Screen/Lid"), ("Lid/Ok", "nothing active")];
+        foreach (var (name, reason) in failures)
             Assert.Contains(reason, Assert.Throws<InvalidOperationException>(() => Player.Tap(name)).Message);
     }
 
