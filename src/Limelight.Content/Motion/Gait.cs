@@ -18,7 +18,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
     [
         new("Catwalk", Speed: 1.2f, Seconds: 0.98f, Contact: 0.58f, Lift: 0.055f, Swagger: 0.75f, Hurry: 0),
         new("Brisk", Speed: 2.5f, Seconds: 0.66f, Contact: 0.46f, Lift: 0.1f, Swagger: 0.45f, Hurry: 0.3f),
-        new("Trot", Speed: 4, Seconds: 0.58f, Contact: 0.31f, Lift: 0.22f, Swagger: 0.3f, Hurry: 1),
+        new("Trot", Speed: 4, Seconds: 0.58f, Contact: 0.31f, Lift: 0.18f, Swagger: 0.3f, Hurry: 1),
     ];
 
     /// <summary>The same speed in shorter, quicker steps, for a long or narrow dress.</summary>
@@ -39,12 +39,12 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
 
         // Walking, she is highest over the standing foot; trotting, she is lowest there.
         var overFoot = onLeft * onLeft;
-        var dip = float.Lerp(0.042f - 0.036f * overFoot, 0.012f + 0.045f * overFoot, Hurry) * Stride * Contact / 0.7f;
+        var dip = float.Lerp(0.03f - 0.026f * overFoot, 0.012f + 0.045f * overFoot, Hurry) * Stride * Contact / 0.7f;
         return Stance.Stand
             .Feet(FootAt(time), FootAt(time + 0.5f))
             .Arms(ArmAt(time + 0.5f), ArmAt(time))
             .Sway(-onLeft * Swagger)
-            .Shift(onLeft * Swagger * 0.02f)
+            .Shift(onLeft * Swagger * 0.028f)
             .Twist(hips: 10 * leftAhead, chest: -float.Lerp(6, 11, Hurry) * leftAhead)
             .Lean(float.Lerp(-2, 7, Hurry))
             .Dip(dip);
@@ -62,7 +62,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
     private Foot FootAt(float time)
     {
         var sinceLanding = Scalar.Wrap(time - 0.25f + Contact / 2, 1);
-        var front = Stride * Contact * 0.44f;
+        var front = Stride * Contact * float.Lerp(0.47f, 0.42f, Hurry);
         var track = Footing.Under.Moved(outward: -0.022f).Turned(4);
         if (sinceLanding < Contact)
         {
@@ -75,7 +75,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
         var t = (sinceLanding - Contact) / (1 - Contact);
         var followThrough = Stride * (1 - Contact) * t * (1 - t) * (1 - 2 * t) * float.Lerp(0.9f, 0.55f, Hurry);
         var forward = front - Stride * Contact * (1 - Scalar.SmoothStep(0, 1, t)) - followThrough;
-        var arc = MathF.Sin(MathF.PI * MathF.Pow(t, 0.75f));
+        var arc = MathF.Sin(MathF.PI * MathF.Pow(t, 0.66f));
         var pitch = float.Lerp(ToeOff, HeelStrike, Scalar.SmoothStep(0.2f, 1, t)) + arc * Lift * 160;
         return track.Moved(0.02f * arc, Lift * arc, forward).OnToes(pitch);
     }

@@ -28,8 +28,8 @@ internal static class Manners
     public static AnimationClip Sit()
     {
         var seated = Stand.Dip(0.86f - SeatHeight).Arms(OnLap).Feet(
-            new Foot(new(0.01f, 0, 0.4f), Turn: 0, Heel: 14, Knee: -6),
-            new Foot(new(0.09f, 0, 0.33f), Turn: 0, Heel: 24, Knee: -12));
+            new Foot(new(0.03f, 0, 0.43f), Turn: 0, Heel: 8, Knee: 2),
+            new Foot(new(0.07f, 0, 0.33f), Turn: 0, Heel: 22, Knee: -5));
         return Breathing("Sit", Every(3, seated.Look(tilt: 4), seated.Twist(chest: 4).Look(side: 9, tilt: -4)));
     }
 

@@ -10,17 +10,6 @@ internal readonly record struct Foot(Vector3 Place, float Turn = 8, float Heel =
     public static Foot Lerp(Foot a, Foot b, float t) => new(
         Vector3.Lerp(a.Place, b.Place, t), float.Lerp(a.Turn, b.Turn, t), float.Lerp(a.Heel, b.Heel, t), float.Lerp(a.Knee, b.Knee, t));
 
-    /// <summary>On the way from one place to another, lifted so that it steps and does not slide.</summary>
-    public static Foot Step(Foot from, Foot to, float t)
-    {
-        var lift = Clearance(from, to) * MathF.Sin(MathF.PI * t);
-        var foot = Lerp(from, to, Scalar.SmoothStep(0, 1, t)).Moved(up: lift);
-        return foot with { Heel = foot.Heel + lift * 200 };
-    }
-
-    /// <summary>How high a step between two places is.</summary>
-    public static float Clearance(Foot from, Foot to) => MathF.Min(0.06f, 0.3f * Vector2.Distance(from.Place.Xz(), to.Place.Xz()));
-
     public Foot Moved(float outward = 0, float up = 0, float forward = 0) => this with { Place = Place + new Vector3(outward, up, forward) };
 
     public Foot OnToes(float degrees = 28) => this with { Heel = degrees };

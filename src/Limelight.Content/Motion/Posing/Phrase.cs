@@ -46,15 +46,11 @@ internal sealed class Phrase
         var (body, late) = (Curve(seconds), Curve(seconds - WristLag));
         var (index, progress) = Locate(seconds);
         var (from, to) = (Count(index), Count(index + 1));
-        var (a, b) = (from.Stance, to.Stance);
-
         var bounce = float.Lerp(from.Bounce, to.Bounce, progress) * (1 + MathF.Cos(MathF.Tau * seconds / _beat)) / 2;
-        var hop = MathF.Min(Foot.Clearance(a.LeftFoot, b.LeftFoot), Foot.Clearance(a.RightFoot, b.RightFoot));
         var stance = body with { Hips = Curve(seconds + HipsLead).Hips, Head = Curve(seconds - HeadLag).Head };
-        return stance
-            .Feet(Foot.Step(a.LeftFoot, b.LeftFoot, progress), Foot.Step(a.RightFoot, b.RightFoot, progress))
+        return Footwork.Between(stance, from.Stance, to.Stance, progress, from.Beats * _beat * (1 - to.Snap))
             .Arms(Trailing(body.LeftArm, late.LeftArm), Trailing(body.RightArm, late.RightArm))
-            .Dip(bounce - hop * MathF.Sin(MathF.PI * progress))
+            .Dip(bounce)
             .Look(down: bounce * 90);
     }
 

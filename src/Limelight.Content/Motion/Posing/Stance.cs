@@ -58,12 +58,11 @@ internal readonly record struct Stance
 
     public Stance Feet(Foot left, Foot right) => this with { LeftFoot = left, RightFoot = right };
 
-    /// <summary>Puts the weight on one hip, fully at 1; the shoulders and the head answer it.</summary>
-    public Stance Sway(float amount) => Shift(0.05f * amount) with
+    /// <summary>Puts the weight on one hip, fully at 1; the shoulders tilt against it.</summary>
+    public Stance Sway(float amount) => Shift(0.058f * amount) with
     {
-        Hips = Hips + new Vector3(0, 0, 8 * amount),
-        Chest = Chest + new Vector3(0, 0, -2.5f * amount),
-        Head = Head + new Vector3(0, 0, 3 * amount),
+        Hips = Hips + new Vector3(0, 0, 9.5f * amount),
+        Chest = Chest + new Vector3(0, 0, -4.5f * amount),
     };
 
     /// <summary>Moves the pelvis over the feet.</summary>

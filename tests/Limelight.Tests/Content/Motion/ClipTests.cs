@@ -15,9 +15,9 @@ public class ClipTests
     {
         var clips = AvatarMotion.Controller.States.SelectMany(state => state.Motion.Clips);
 
-        var faults = clips.SelectMany(clip => FaultsOf(clip).DistinctBy(fault => fault.What).Select(fault => $"{clip.Name}: {fault}"));
+        List<string> faults = [.. clips.SelectMany(clip => FaultsOf(clip).DistinctBy(f => f.What).Select(f => $"{clip.Name}: {f}"))];
 
-        Assert.Equal("", string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static IEnumerable<(string What, float Time)> FaultsOf(AnimationClip clip)
