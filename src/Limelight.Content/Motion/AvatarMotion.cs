@@ -11,9 +11,13 @@ public static class AvatarMotion
 
     private const string Idle = "Idle Tree", Walk = "Walk", Sit = "Sit", Pose = "Pose", Win = "Win", PhoneCall = "Phone Call";
     private const float DegreesBetweenPoses = 15;
+    private const float DanceFade = 0.35f;
 
     // Long enough for a phone to ring between a dance that was broken off and its return.
     private const float RestBeforeDancing = 0.7f;
+
+    // The power flickers about a threshold with every tap, so a level is danced for a moment before it gives way.
+    private const float LeastStay = 0.9f;
 
     private static readonly Lazy<AnimatorController> Shared = new(Build);
 
@@ -28,28 +32,17 @@ public static class AvatarMotion
 
     private static AnimatorController Build()
     {
-        var rooms = StreamDances.Clips();
-        var streamDances = rooms.SelectMany((levels, room) => levels.Select((clip, level) => (clip.Name, Clip: clip, Room: room, Level: level)));
-        Transition[] intoStream =
-        [
-            .. streamDances.Select(dance => new Transition(dance.Name, p => Room(p) == dance.Room && Level(p) == dance.Level, 0.3f)
-            {
-                // The room's track starts with the stream, so this finds its beat again after a call.
-                EntersAt = p => p.Age("lStream"),
-                NotBefore = RestBeforeDancing,
-            }),
-        ];
-
+        StreamDance[] stream = [.. StreamDances.All()];
         AnimatorState[] states =
         [
-            new(Idle, ByHold(Manners.Idle), [.. Leaving(Idle), .. intoStream]),
+            new(Idle, ByHold(Manners.Idle), [.. Leaving(Idle), .. stream.Select(IntoStream)]),
             new(Walk, ByHold(Walking), Leaving(Walk)),
             new(Sit, Manners.Sit(), Leaving(Sit)),
             new(Pose, BlendTree.Numbered(PoseNumber, Manners.Poses()), Leaving(Pose)),
             new(Win, BlendTree.Numbered(p => p["fWin"], Manners.Wins()), Leaving(Win)),
             new(PhoneCall, Manners.PhoneCall(), Leaving(PhoneCall)),
-            .. streamDances.Select(dance => new AnimatorState(dance.Name, dance.Clip, LeavingStream(rooms[dance.Room], dance.Room, dance.Level))),
-            .. SongDances.Clips().Select(clip => new AnimatorState(clip.Name, clip, new Transition(Walk, p => Wanted(p) == Walk))),
+            .. stream.Select(dance => new AnimatorState(dance.Clip.Name, dance.Clip, LeavingStream(dance, stream))),
+            .. SongDances.Clips().Select(clip => new AnimatorState(clip.Name, clip, Into(Walk))),
         ];
         return new(Puppet.Bones, states) { Defaults = [("fStep", 1), ("lTheme", -1)] };
     }
@@ -63,33 +56,32 @@ public static class AvatarMotion
         : p.IsOn("bMove") ? Walk
         : Idle;
 
+    private static Transition Into(string state) => new(state, p => Wanted(p) == state, state == Walk ? 0.14f : 0.26f);
+
     private static Transition[] Leaving(string state) =>
+        [.. new[] { Idle, Walk, Sit, Pose, Win, PhoneCall }.Where(next => next != state).Select(Into)];
+
+    private static Transition IntoStream(StreamDance dance) => new(dance.Clip.Name, dance.IsDue, DanceFade)
+    {
+        // The room's track starts with the stream, so this finds its beat again after a call.
+        EntersAt = p => p.Age("lStream"),
+        NotBefore = RestBeforeDancing,
+    };
+
+    private static Transition[] LeavingStream(StreamDance dance, StreamDance[] all) =>
     [
-        .. new[] { Idle, Walk, Sit, Pose, Win, PhoneCall }
-            .Where(next => next != state)
-            .Select(next => new Transition(next, p => Wanted(p) == next, next == Walk ? 0.14f : 0.26f)),
+        Into(PhoneCall),
+        new(Idle, p => !dance.IsInRoom(p), DanceFade),
+        .. all.Where(next => next.Room == dance.Room && next != dance)
+            .Select(next => new Transition(next.Clip.Name, next.IsDue, DanceFade) { KeepsTime = true, NotBefore = LeastStay }),
     ];
-
-    private static Transition[] LeavingStream(AnimationClip[] levels, int room, int level) =>
-    [
-        new(PhoneCall, p => Wanted(p) == PhoneCall),
-        new(Idle, p => Room(p) != room, 0.35f),
-
-        // The power flickers about a threshold with every tap, so a level is danced for a moment before it gives way.
-        .. levels.Select((clip, next) => new Transition(clip.Name, p => next != level && Level(p) == next, 0.35f)
-        {
-            KeepsTime = true,
-            NotBefore = 0.9f,
-        }),
-    ];
-
-    private static int Room(AnimatorParameters p) => p.IsOn("lStream") ? (int)p["lTheme"] : -1;
-
-    private static int Level(AnimatorParameters p) => StreamDances.LevelAt(p["lPower"]);
 
     /// <summary>The first pose lies at the origin of the blend plane, and the others clockwise round it from the left.</summary>
-    private static float PoseNumber(AnimatorParameters p) =>
-        p.IsOn("fX") || p.IsOn("fY") ? 1 + MathF.Round(MathF.Atan2(p["fY"], -p["fX"]) * Scalar.RadiansToDegrees / DegreesBetweenPoses) : 0;
+    private static float PoseNumber(AnimatorParameters p)
+    {
+        var degrees = MathF.Atan2(p["fY"], -p["fX"]) * Scalar.RadiansToDegrees;
+        return p.IsOn("fX") || p.IsOn("fY") ? 1 + MathF.Round(degrees / DegreesBetweenPoses) : 0;
+    }
 
     private static BlendTree ByHold(Func<Hold, IMotion> motion) => BlendTree.Numbered(p => p["fIdle"], Hold.All.Select(motion));
 
@@ -97,6 +89,7 @@ public static class AvatarMotion
     {
         return BlendTree.Numbered(p => p["fStep"], BySpeed(Gait.All.Select(gait => gait.InSmallSteps)), BySpeed(Gait.All));
 
-        BlendTree BySpeed(IEnumerable<Gait> gaits) => new(p => p.GroundSpeed, [.. gaits.Select(gait => (gait.Speed, gait.Clip(hold)))]);
+        BlendTree BySpeed(IEnumerable<Gait> gaits) =>
+            new(p => p.GroundSpeed, [.. gaits.Select(gait => (gait.Speed, gait.Clip(hold)))]);
     }
 }

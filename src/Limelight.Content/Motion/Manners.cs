@@ -21,7 +21,8 @@ internal static class Manners
         var glancing = resting.Sway(0.1f).Twist(chest: 4).Look(side: 13, tilt: 4);
         var musing = resting.Arms(Relaxed, OnHip).Look(side: -5, down: -2, tilt: -3);
         var shifting = Every(2, resting, glancing, resting.Look(tilt: 3)) + Every(2, resting.Mirrored, glancing.Mirrored);
-        var move = shifting + Every(1, resting.Mirrored, Lerp(resting, resting.Mirrored, 0.4f)) + Every(1.5f, musing, musing).Sharp;
+        var move =
+            shifting + Every(1, resting.Mirrored, Lerp(resting, resting.Mirrored, 0.4f)) + Every(1.5f, musing, musing).Sharp;
         return Phrase.Clip("Idle" + hold.Name, move, BeatASecond, (stance, seconds) => Breathe(hold.Apply(stance), seconds));
     }
 

@@ -9,11 +9,14 @@ using static Limelight.Content.Motion.Moves.StreetMoves;
 
 namespace Limelight.Content.Motion;
 
-/// <summary>A dance for each song: eight bars for its chorus, then four calmer ones for the verse and four that build up again.</summary>
+/// <summary>
+/// A dance for each song: eight bars for its chorus, then four calmer ones for the verse and four that build up again.
+/// </summary>
 public static class SongDances
 {
     /// <summary>The animator's state for each song, in the order of the soundtrack.</summary>
-    public static IReadOnlyList<string> States { get; } = [.. Soundtrack.Songs.Select(song => string.Concat(song.Title.Where(char.IsLetter)))];
+    public static IReadOnlyList<string> States { get; } =
+        [.. Soundtrack.Songs.Select(song => string.Concat(song.Title.Where(char.IsLetter)))];
 
     private static Move SprinkleParade =>
         HipBumps + KittenPaws + HeelFlicks + HeartBeat + Pony + OverheadWave + BlowAKiss + Twirl

@@ -1,6 +1,5 @@
 using Limelight.Content.Motion.Posing;
 using Limelight.Content.Sound;
-using Limelight.Engine.Animation;
 using static Limelight.Content.Motion.Moves.BallroomMoves;
 using static Limelight.Content.Motion.Moves.ClubMoves;
 using static Limelight.Content.Motion.Moves.LatinMoves;
@@ -9,12 +8,11 @@ using static Limelight.Content.Motion.Moves.StreetMoves;
 
 namespace Limelight.Content.Motion;
 
-/// <summary>Five dances of rising energy for each stream room. All are four bars long, so one takes over from another in time.</summary>
+/// <summary>
+/// Five dances of rising energy for each stream room. All are four bars long, so one takes over from another in time.
+/// </summary>
 internal static class StreamDances
 {
-    /// <summary>The power above which each level after the first is danced.</summary>
-    private static readonly float[] Thresholds = [0.05f, 0.4f, 0.85f, 0.99f];
-
     private static Move[] Bedroom =>
     [
         EasySway * 3 + ShoulderBop,
@@ -51,18 +49,8 @@ internal static class StreamDances
         SambaWhisk + Pony + Twirl + StarJump,
     ];
 
-    /// <summary>By room, and then by level.</summary>
-    public static AnimationClip[][] Clips() => [.. new[] { Bedroom, Ballroom, Club, Terrace }.Select(Levels)];
+    public static IEnumerable<StreamDance> All() => new[] { Bedroom, Ballroom, Club, Terrace }.SelectMany(Levels);
 
-    /// <summary>From 0.</summary>
-    public static int LevelAt(float power)
-    {
-        var level = 0;
-        while (level < Thresholds.Length && power > Thresholds[level])
-            level++;
-        return level;
-    }
-
-    private static AnimationClip[] Levels(Move[] dances, int room) =>
-        [.. dances.Select((dance, level) => Phrase.Clip($"Theme {room + 1}_Dance {level + 1}", dance, Soundtrack.Streams[room].Tempo))];
+    private static IEnumerable<StreamDance> Levels(Move[] dances, int room) => dances.Select((dance, level) =>
+        new StreamDance(room, level, Phrase.Clip($"Theme {room + 1}_Dance {level + 1}", dance, Soundtrack.Streams[room].Tempo)));
 }

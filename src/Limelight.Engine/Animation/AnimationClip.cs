@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Animation;
 
-/// <summary>A looping motion of a skeleton. It is sampled from its recipe when first shown, and never changes afterwards.</summary>
+/// <summary>
+/// A looping motion of a skeleton. It is sampled from its recipe when first shown, and never changes afterwards.
+/// </summary>
 public sealed class AnimationClip : IMotion
 {
     private const float FramesPerSecond = 40;

@@ -32,7 +32,8 @@ public sealed partial class Animator
         var distance = Vector2.Distance(place, _lastPlace);
         _lastPlace = place;
         if (distance < TeleportSpeed * seconds)
-            _parameters.GroundSpeed = float.Lerp(_parameters.GroundSpeed, distance / seconds, Scalar.Damp(SpeedSmoothing, seconds));
+            _parameters.GroundSpeed =
+                float.Lerp(_parameters.GroundSpeed, distance / seconds, Scalar.Damp(SpeedSmoothing, seconds));
     }
 
     private void PoseBones()

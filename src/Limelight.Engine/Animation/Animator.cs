@@ -53,7 +53,9 @@ public sealed partial class Animator : Component
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
 
-    /// <summary>Starts fading to a state once this frame's updates are over. An unknown state is logged and changes nothing.</summary>
+    /// <summary>
+    /// Starts fading to a state once this frame's updates are over. An unknown state is logged and changes nothing.
+    /// </summary>
     public void CrossFade(string state, float seconds)
     {
         if (Find(state) is { } found)

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Animation;
 
-/// <summary>One state as an animator is playing it: how far it has got, how far it has faded in, and the mix of its clips.</summary>
+/// <summary>
+/// One state as an animator is playing it: how far it has got, how far it has faded in, and the mix of its clips.
+/// </summary>
 internal sealed class Playback(int mostClips)
 {
     // The mix trails the parameters a little, so that a parameter that jumps does not make the body jump.

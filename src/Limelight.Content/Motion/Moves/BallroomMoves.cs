@@ -35,7 +35,8 @@ internal static class BallroomMoves
 
     public static Move Balance => OnBeats(
         Open.Dip(0.07f).Sway(0.5f).Arms(Flared, Out).Look(8),
-        Stand.Feet(CrossBack, Astride).Shift(0.1f).Tiptoe().Lean(side: 8).Twist(6, 14).Arms(Basket, Out.Moved(up: 0.1f)).Look(20, 0, 8))
+        Stand.Feet(CrossBack, Astride).Shift(0.1f).Tiptoe().Lean(side: 8).Twist(6, 14)
+            .Arms(Basket, Out.Moved(up: 0.1f)).Look(20, 0, 8))
         .BothWays;
 
     public static Move PortDeBras => OnBeats(
@@ -46,7 +47,8 @@ internal static class BallroomMoves
 
     public static Move Arabesque => Every(
         2,
-        Stand.Feet(TapBack.Moved(0, 0.12f, -0.14f).OnToes(75), Under).Turn(42).Lean(12).Arms(Out, Forward.Moved(0.08f, 0.2f)).Look(-18, -12),
+        Stand.Feet(TapBack.Moved(0, 0.12f, -0.14f).OnToes(75), Under).Turn(42).Lean(12)
+            .Arms(Out, Forward.Moved(0.08f, 0.2f)).Look(-18, -12),
         Stand.Feet(Bevel, Under).Sway(0.7f).Dip(0.04f).Arms(Flared).Look(tilt: 6));
 
     public static Move Curtsy => OnBeats(

@@ -24,7 +24,8 @@ internal static class LatinMoves
 
     public static Move Hula => OnBeats(
         Open.Sway(1.4f).Twist(chest: 14).Arms(Bar.Flexed(30), Out.Moved(-0.04f, -0.05f).Flexed(35)).Look(24, 0, 6),
-        Open.Sway(-1).Twist(chest: 14).Arms(Bar.Moved(up: 0.06f).Flexed(-25), Out.Moved(-0.04f, 0.08f).Flexed(-30)).Look(24)).BothWays;
+        Open.Sway(-1).Twist(chest: 14).Arms(Bar.Moved(up: 0.06f).Flexed(-25), Out.Moved(-0.04f, 0.08f).Flexed(-30)).Look(24))
+        .BothWays;
 
     public static Move HipCircle => OnHalves([.. Enumerable.Range(0, 8).Select(Circling)]);
 
@@ -35,7 +36,8 @@ internal static class LatinMoves
     public static Move SambaWhisk => (OnHalves(
         Open.Sway(0.8f).Arms(Out, Basket),
         Stand.Feet(CrossBack, Astride.OnToes(14)).Shift(0.09f).Lean(side: -4).Arms(Out, Vee))
-        + OnBeats(Stand.Feet(CrossBack, Astride).Shift(0.06f).Sway(1).Dip(0.05f).Lean(side: -8).Arms(Basket, Crown).Look(-14))).BothWays;
+        + OnBeats(Stand.Feet(CrossBack, Astride).Shift(0.06f).Sway(1).Dip(0.05f).Lean(side: -8)
+            .Arms(Basket, Crown).Look(-14))).BothWays;
 
     public static Move Flamenco => Every(
         2, Stand.Feet(TapFront, Under).Sway(1.1f).Twist(22, 8).Lean(-6, -4).Arms(Basket, Crown).Look(-16, 4, -6)).BothWays;
@@ -43,7 +45,7 @@ internal static class LatinMoves
     private static Stance Circling(int half)
     {
         var (sin, cos) = MathF.SinCos(half * MathF.PI / 2);
-        var arms = Arm.Lerp(Flared, Crown, half / 7f) with { Wrist = Arm.Lerp(Out, half < 4 ? Flared : Crown, MathF.Abs(half - 3) / 4f).Wrist };
+        var arms = half < 3 ? Arm.Lerp(Flared, Out, half / 3f) : Arm.Lerp(Out, Crown, (half - 3) / 4f);
         return Open.Sway(1.3f * cos).Shift(0, 0.04f * sin).Twist(8 * sin).Lean(-4 * sin).Arms(arms);
     }
 }

@@ -14,8 +14,10 @@ internal static class PopMoves
 
     // The left foot closes up to the right one, which stays where the open stance has it.
     private static readonly Stance Closed = Stand.Feet(Bevel.Moved(-0.08f), Astride).Shift(0.07f).Sway(0.7f);
+    private static readonly Stance Spinning = Stand.Feet(Under, Bevel).Tiptoe().Arms(Flared, Crown);
 
-    public static Move EasySway => Every(2, OnRight.Sway(-0.4f).Twist(5, 8).Arms(Relaxed, Flared).Look(tilt: 8)).BothWays.Bouncing(0.015f);
+    public static Move EasySway =>
+        Every(2, OnRight.Sway(-0.4f).Twist(5, 8).Arms(Relaxed, Flared).Look(tilt: 8)).BothWays.Bouncing(0.015f);
 
     public static Move ShoulderBop => OnBeats(
         OnRight.Sway(-0.5f).Lean(2, 4).Twist(chest: 10).Arms(Jog),
@@ -34,7 +36,8 @@ internal static class PopMoves
         OnRight.Sway(-0.8f).Arms(OnHip, Goalpost.Fist)) * 2).BothWays.Bouncing(0.02f);
 
     public static Move OverheadWave =>
-        OnBeats(OnRight.Lean(side: 11).Arms(Up.Moved(-0.06f), Vee.Moved(0.04f, -0.04f)).Look(down: -5)).BothWays.Bouncing(0.04f) * 2;
+        OnBeats(OnRight.Lean(side: 11).Arms(Up.Moved(-0.06f), Vee.Moved(0.04f, -0.04f)).Look(down: -5))
+            .BothWays.Bouncing(0.04f) * 2;
 
     public static Move KittenPaws => OnBeats(
         OnRight.Lean(5, 5).Arms(Paw.Moved(up: -0.08f), Paw.Moved(0.06f, 0.1f)).Look(tilt: 11),
@@ -84,6 +87,6 @@ internal static class PopMoves
 
     public static Move Twirl =>
         OnBeats(Stand.Feet(Under, TapSide).Dip(0.06f).Twist(-10, -25).Arms(Out, Basket))
-        + OnHalves([.. Enumerable.Range(0, 4).Select(i => Stand.Feet(Under, Bevel).Tiptoe().Arms(Flared, Crown).Turn(20 + i * 88))])
+        + OnHalves(Spinning.Turn(20), Spinning.Turn(105), Spinning.Turn(195), Spinning.Turn(285))
         + OnBeats(Stand.Feet(Under, TapSide).Sway(-1).Dip(0.03f).Arms(OnHip, Vee).Look(tilt: -8));
 }

@@ -26,7 +26,8 @@ internal static class StreetMoves
 
     public static Move ShoulderBrush => (OnHalves(
         Low.Sway(-0.8f).Lean(-4, -5).Arms(Flared.Fist, Across.Moved(0.05f, 0.06f, -0.1f).Flexed(-25)).Look(-26, 8),
-        Low.Sway(-0.4f).Lean(-4, -3).Arms(Flared.Fist, Across.Moved(0, 0.08f, -0.02f).Flexed(35)).Look(-18)) * 2).BothWays.Bouncing(0.04f);
+        Low.Sway(-0.4f).Lean(-4, -3).Arms(Flared.Fist, Across.Moved(0, 0.08f, -0.02f).Flexed(35)).Look(-18)) * 2)
+        .BothWays.Bouncing(0.04f);
 
     public static Move SideSlide => OnBeats(
         Planted.Dip(0.05f).Shift(0.06f).Lean(4, -10).Arms(Out.Flexed(60), Bar).Look(-20),
@@ -57,7 +58,7 @@ internal static class StreetMoves
         + OnBeats(Planted.Sway(1).Lean(side: -6).Arms(Boxing, Up.Fist).Look(down: -10)).BothWays.Sharp.Bouncing(0.04f);
 
     private static Stance Guitarist => Planted.Twist(-14, -16).Sway(0.5f);
-    private static Arm Fretting => Present.Moved(0.02f, 0.12f) with { Curl = 0.7f, Flex = -30 };
+    private static Arm Fretting => Present.Moved(0.02f, 0.12f).Curled(0.7f).Flexed(-30);
 
     private static Stance Stirring(int quarter)
     {

@@ -26,14 +26,18 @@ internal readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, float Twist, f
 
     /// <summary>The hand travels round the shoulder in an arc, not through it in a line.</summary>
     public static Arm Lerp(Arm a, Arm b, float t) => new(
-        Vector3.Lerp(a.Wrist.Normalised(), b.Wrist.Normalised(), t).Normalised() * float.Lerp(a.Wrist.Length(), b.Wrist.Length(), t),
+        Vector3.Lerp(a.Wrist.Normalised(), b.Wrist.Normalised(), t).Normalised()
+            * float.Lerp(a.Wrist.Length(), b.Wrist.Length(), t),
         Vector3.Lerp(a.Elbow, b.Elbow, t),
         float.Lerp(a.Twist, b.Twist, t),
         float.Lerp(a.Flex, b.Flex, t),
         float.Lerp(a.Curl, b.Curl, t),
         float.Lerp(a.Planted, b.Planted, t));
 
-    public Arm Moved(float outward = 0, float up = 0, float forward = 0) => this with { Wrist = Wrist + new Vector3(outward, up, forward) };
+    public Arm Moved(float outward =
+        0, float up = 0, float forward = 0) => this with { Wrist = Wrist + new Vector3(outward, up, forward) };
+
+    public Arm Curled(float amount) => this with { Curl = amount };
 
     public Arm Flexed(float degrees) => this with { Flex = degrees };
 }

@@ -9,7 +9,9 @@ internal static class Footwork
     private const float LowestStep = 0.008f, HighestStep = 0.06f;
     private const float HeelForLift = 200;
 
-    /// <summary>Gives a body the feet that are <paramref name="t"/> of the way through a change that takes so many seconds.</summary>
+    /// <summary>
+    /// Gives a body the feet that are <paramref name="t"/> of the way through a change that takes so many seconds.
+    /// </summary>
     public static Stance Between(Stance body, in Stance from, in Stance to, float t, float seconds)
     {
         var lowerStep = MathF.Min(Height(from.LeftFoot, to.LeftFoot), Height(from.RightFoot, to.RightFoot));

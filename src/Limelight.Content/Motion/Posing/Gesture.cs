@@ -14,17 +14,17 @@ internal static class Gesture
     public static readonly Arm SwungAhead = Arm.To(new(0.08f, -0.27f, 0.29f), Behind + Outward / 2, palm: Below, flex: 20);
     public static readonly Arm LowAcross = Arm.To(new(-0.12f, -0.25f, 0.27f), Outward, palm: Behind);
     public static readonly Arm OnHip = Planted(Arm.To(new(0.025f, -0.235f, 0.04f), Outward + Behind / 2, Behind + Below / 2, 12));
-    public static readonly Arm OnLap = Planted(Arm.To(new(-0.04f, -0.265f, 0.2f), Outward + Behind, palm: Below, flex: 20));
+    public static readonly Arm OnLap = Planted(Arm.To(new(-0.03f, -0.285f, 0.19f), Outward + Behind, palm: Below, flex: 20));
 
     // Bent before the body
-    public static readonly Arm Jog = Arm.To(new(0.09f, -0.19f, 0.2f), Behind + Below + Outward / 2, palm: Inward) with { Curl = 0.7f };
+    public static readonly Arm Jog = Arm.To(new(0.09f, -0.19f, 0.2f), Behind + Below + Outward / 2, Inward).Curled(0.7f);
     public static readonly Arm Boxing = Arm.To(new(0, -0.05f, 0.21f), Below + Outward / 2, palm: Inward).Fist;
-    public static readonly Arm Clap = Arm.To(new(-0.1f, -0.06f, 0.25f), Below + Outward, palm: Inward, flex: 32).Flat;
+    public static readonly Arm Clap = Arm.To(new(-0.098f, -0.06f, 0.25f), Below + Outward, palm: Inward, flex: 42).Flat;
     public static readonly Arm Apart = Arm.To(new(0.1f, -0.08f, 0.25f), Below + Outward / 3, palm: Inward, flex: 20);
-    public static readonly Arm Heart = Arm.To(new(-0.045f, -0.09f, 0.22f), Below + Outward, Inward, 25) with { Curl = 0.5f };
-    public static readonly Arm Bar = Arm.To(new(-0.02f, -0.04f, 0.22f), Outward + Below / 4, palm: Below).Flat;
+    public static readonly Arm Heart = Arm.To(new(-0.06f, -0.08f, 0.21f), Below + Outward, Inward, 55).Curled(0.5f);
+    public static readonly Arm Bar = Arm.To(new(0.005f, -0.04f, 0.22f), Outward + Below / 4, palm: Below).Flat;
     public static readonly Arm Across = Arm.To(new(-0.19f, -0.07f, 0.28f), Outward + Below / 2, palm: Below);
-    public static readonly Arm Paw = Arm.To(new(0.06f, 0.03f, 0.21f), Below, palm: Ahead, flex: -50) with { Curl = 0.75f };
+    public static readonly Arm Paw = Arm.To(new(0.06f, 0.03f, 0.21f), Below, palm: Ahead, flex: -50).Curled(0.75f);
     public static readonly Arm Present = Arm.To(new(0.29f, -0.15f, 0.18f), Below + Behind / 2, palm: Above, flex: 25);
 
     // Stretched
@@ -36,21 +36,22 @@ internal static class Gesture
     public static readonly Arm Scarecrow = Arm.To(new(0.25f, -0.21f, 0.05f), Outward + Behind + Above / 2, palm: Behind).Flat;
 
     // Rounded, as in ballet
-    public static readonly Arm Basket = Arm.To(new(-0.03f, -0.18f, 0.33f), Outward, palm: Behind, flex: -20);
+    public static readonly Arm Basket = Arm.To(new(0.01f, -0.16f, 0.33f), Outward, palm: Behind, flex: -20);
     public static readonly Arm Crown = Arm.To(new(0.16f, 0.37f, 0.1f), Outward, palm: Inward, flex: -30);
 
     // By the face
     public static readonly Arm Wave = Arm.To(new(0.26f, 0.11f, 0.12f), Below + Outward / 2, palm: Ahead, flex: 12).Flat;
-    public static readonly Arm Cheek = Arm.To(new(-0.035f, 0.02f, 0.15f), Below + Outward / 2, palm: Inward + Behind / 2, flex: 50);
-    public static readonly Arm Kiss = Arm.To(new(-0.08f, 0.02f, 0.21f), Below + Outward / 2, palm: Behind).Flat;
+    public static readonly Arm Cheek =
+        Arm.To(new(-0.035f, 0.02f, 0.15f), Below + Outward / 2, palm: Inward + Behind / 2, flex: 50);
+    public static readonly Arm Kiss = Arm.To(new(-0.08f, 0.06f, 0.22f), Below + Outward / 2, palm: Behind).Flat;
     public static readonly Arm InHair = Arm.To(new(0.11f, 0.2f, 0), Outward + Ahead / 3, palm: Inward, flex: -15);
     public static readonly Arm Salute = Arm.To(new(0.08f, 0.2f, 0.16f), Outward + Below / 2, palm: Ahead + Below).Flat;
 
     // Holding things
-    public static readonly Arm Phone = Arm.To(new(0.05f, 0.09f, 0.1f), Below + Ahead / 2, palm: Inward, flex: 8) with { Curl = 0.45f };
-    public static readonly Arm Handbag = Arm.To(new(0.24f, -0.16f, 0.15f), Below + Behind, palm: Inward) with { Curl = 0.85f };
-    public static readonly Arm HeldUp = Arm.To(new(0.15f, -0.15f, 0.21f), Below + Behind / 2, palm: Inward) with { Curl = 0.9f };
-    public static readonly Arm Clutch = Arm.To(new(-0.01f, -0.21f, 0.17f), Outward + Behind, palm: Behind) with { Curl = 0.55f };
+    public static readonly Arm Phone = Arm.To(new(0.06f, 0.125f, 0.09f), Below + Ahead / 2, palm: Inward, flex: 8).Curled(0.45f);
+    public static readonly Arm Handbag = Arm.To(new(0.24f, -0.16f, 0.15f), Below + Behind, palm: Inward).Curled(0.85f);
+    public static readonly Arm HeldUp = Arm.To(new(0.15f, -0.15f, 0.21f), Below + Behind / 2, palm: Inward).Curled(0.9f);
+    public static readonly Arm Clutch = Arm.To(new(-0.01f, -0.21f, 0.17f), Outward + Behind, palm: Behind).Curled(0.55f);
 
     private static Arm Planted(Arm arm) => arm with { Planted = 1 };
 }

@@ -2,7 +2,9 @@ using Limelight.Content.Avatars;
 
 namespace Limelight.Content.Motion.Posing;
 
-/// <summary>Two bones with a hinge between them, which hang straight down with the joint pointing back when not rotated.</summary>
+/// <summary>
+/// Two bones with a hinge between them, which hang straight down with the joint pointing back when not rotated.
+/// </summary>
 internal readonly record struct Limb(float UpperLength, float LowerLength)
 {
     public static Limb Arm { get; } = new(Skeleton.UpperArmLength, Skeleton.ForearmLength);
@@ -20,7 +22,8 @@ internal readonly record struct Limb(float UpperLength, float LowerLength)
         var x = Vector3.Cross(joint, y).Normalised();
         var z = Vector3.Cross(x, y);
         var aim = Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
-        return (aim * Hinge(Corner(UpperLength, distance, LowerLength)), aim * Hinge(-Corner(LowerLength, distance, UpperLength)));
+        var (atTop, atEnd) = (Corner(UpperLength, distance, LowerLength), Corner(LowerLength, distance, UpperLength));
+        return (aim * Hinge(atTop), aim * Hinge(-atEnd));
     }
 
     private static Quaternion Hinge(float radians) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);

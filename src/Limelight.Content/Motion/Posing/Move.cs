@@ -17,7 +17,8 @@ internal sealed record Move(IReadOnlyList<Move.Count> Counts)
 
     public static Move operator *(Move move, int times) => new([.. Enumerable.Repeat(move, times).SelectMany(m => m.Counts)]);
 
-    public static Move Every(float beats, params Stance[] stances) => new([.. stances.Select(stance => new Count(stance, beats))]);
+    public static Move Every(float beats, params Stance[] stances) =>
+        new([.. stances.Select(stance => new Count(stance, beats))]);
 
     public static Move OnBeats(params Stance[] stances) => Every(1, stances);
 
@@ -26,7 +27,8 @@ internal sealed record Move(IReadOnlyList<Move.Count> Counts)
     /// <summary>With the knees giving on every beat.</summary>
     public Move Bouncing(float depth = 0.03f) => new([.. Counts.Select(count => count with { Bounce = depth })]);
 
-    public Move Map(Func<Stance, Stance> change) => new([.. Counts.Select(count => count with { Stance = change(count.Stance) })]);
+    public Move Map(Func<Stance, Stance> change) =>
+        new([.. Counts.Select(count => count with { Stance = change(count.Stance) })]);
 
     /// <summary>A stance and the beats until the next.</summary>
     /// <param name="Snap">The share of the approach that is spent waiting.</param>

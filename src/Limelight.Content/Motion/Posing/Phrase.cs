@@ -2,7 +2,9 @@ using Limelight.Engine.Animation;
 
 namespace Limelight.Content.Motion.Posing;
 
-/// <summary>A move performed in a loop: curves through its stances, steps between its footings, and limbs that trail the hips.</summary>
+/// <summary>
+/// A move performed in a loop: curves through its stances, steps between its footings, and limbs that trail the hips.
+/// </summary>
 internal sealed class Phrase
 {
     // In seconds. The hips lead the count a little, so that the body as a whole is seen to land on it.
@@ -81,6 +83,7 @@ internal sealed class Phrase
         if (here.Snap > 0 || Count(index + 1).Snap > 0)
             return here.Stance;
 
-        return Stance.Lerp(Stance.Lerp(here.Stance, behind.Stance, -1 / 3f), Stance.Lerp(here.Stance, ahead.Stance, 1 / 3f), 0.5f);
+        var awayFromBehind = Stance.Lerp(here.Stance, behind.Stance, -1 / 3f);
+        return Stance.Lerp(awayFromBehind, Stance.Lerp(here.Stance, ahead.Stance, 1 / 3f), 0.5f);
     }
 }

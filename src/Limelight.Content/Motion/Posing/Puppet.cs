@@ -30,7 +30,8 @@ internal sealed partial class Puppet
     }
 
     /// <summary>The names of the bones that a pose moves; the rest belong to cloth.</summary>
-    public static IReadOnlyList<string> Bones { get; } = [.. Skeleton.All.Where(b => b is >= First and <= Last).Select(b => $"{b}")];
+    public static IReadOnlyList<string> Bones { get; } =
+        [.. Skeleton.All.Where(b => b is >= First and <= Last).Select(b => $"{b}")];
 
     public static BonePose Pose(in Stance stance)
     {
@@ -42,9 +43,15 @@ internal sealed partial class Puppet
         return puppet._pose;
     }
 
+    /// <summary>How a bone is turned in the space of the body.</summary>
+    public static Quaternion RotationOf(Bone bone, BonePose pose) =>
+        bone < First ? Quaternion.Identity : RotationOf(bone.Parent(), pose) * pose.Rotations[bone - First];
+
     private void Set(Bone bone, Quaternion local) => _pose.Rotations[bone - First] = local;
 
-    /// <summary>Sets consecutive bones, each the child of the one before, from their rotations in the space of the body.</summary>
+    /// <summary>
+    /// Sets consecutive bones, each the child of the one before, from their rotations in the space of the body.
+    /// </summary>
     private void SetChain(Bone bone, Quaternion parent, params ReadOnlySpan<Quaternion> rotations)
     {
         foreach (var rotation in rotations)

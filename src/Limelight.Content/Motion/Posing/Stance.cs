@@ -89,7 +89,8 @@ internal readonly record struct Stance
     public Stance Twist(float hips = 0, float chest = 0) =>
         this with { Hips = Hips + Vector3.UnitY * hips, Chest = Chest + Vector3.UnitY * chest };
 
-    public Stance Look(float side = 0, float down = 0, float tilt = 0) => this with { Head = Head + new Vector3(down, side, -tilt) };
+    public Stance Look(float side =
+        0, float down = 0, float tilt = 0) => this with { Head = Head + new Vector3(down, side, -tilt) };
 
     public Stance Turn(float degrees) => this with { Facing = Facing + degrees };
 

@@ -15,7 +15,8 @@ public class ClipTests
     {
         var clips = AvatarMotion.Controller.States.SelectMany(state => state.Motion.Clips);
 
-        List<string> faults = [.. clips.SelectMany(clip => FaultsOf(clip).DistinctBy(f => f.What).Select(f => $"{clip.Name}: {f}"))];
+        List<string> faults =
+            [.. clips.SelectMany(clip => FaultsOf(clip).DistinctBy(f => f.What).Select(f => $"{clip.Name}: {f}"))];
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
