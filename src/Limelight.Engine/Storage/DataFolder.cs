@@ -10,6 +10,8 @@ public sealed class DataFolder(IFileSystem files)
 
     public string PathOf(string name) => files.PathOf(name);
 
+    public bool Holds(string name) => files.SizeOf(name) is not null;
+
     /// <summary>The file as the writes asked for so far leave it; null when it is missing or cannot be read.</summary>
     public string? Read(string name)
     {
@@ -74,5 +76,5 @@ public sealed class DataFolder(IFileSystem files)
     }
 
     private string FreeDamagedName(string name) =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged-{number}").First(free => files.SizeOf(free) is null);
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.damaged-{number}").First(free => !Holds(free));
 }

@@ -49,12 +49,12 @@ public sealed class Preferences
 
     private JObject? Load(string name)
     {
-        if (_folder.Read(name) is not { } text)
+        if (!_folder.Holds(name))
             return null;
 
         try
         {
-            return Json.ParseObject(text);
+            return Json.ParseObject(_folder.Read(name) ?? throw new JsonException("It cannot be read."));
         }
         catch (JsonException error)
         {
