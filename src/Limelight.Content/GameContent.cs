@@ -1,3 +1,4 @@
+using Limelight.Content.Scenes;
 using Limelight.Engine.Loading;
 
 namespace Limelight.Content;
@@ -8,6 +9,8 @@ public static class GameContent
     public static ContentCatalog Create()
     {
         var catalog = new ContentCatalog();
+        catalog.AddScene(BootScene.Definition);
+        catalog.AddScene(GameScene.Definition);
         return catalog;
     }
 }

@@ -56,8 +56,14 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnFirstFrame()
     {
         App.Current.TargetFrameRate = FrameRate;
-        loadSceneSystem?.Object.KeepAcrossScenes();
-        loadSceneSystem?.StartLoadScene(sceneName, OnBooted);
+        if (loadSceneSystem is null)
+            Tween.After(0, OnBooted);
+        else
+        {
+            loadSceneSystem.Object.KeepAcrossScenes();
+            loadSceneSystem.StartLoadScene(sceneName, OnBooted);
+        }
+
         Assets.LoadByLabel<Sprite>(AssetAddresses.IconLabel);
     }
 
