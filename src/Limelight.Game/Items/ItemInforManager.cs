@@ -1,6 +1,5 @@
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
-using Limelight.Game.Shop;
 
 namespace Limelight.Game.Items;
 
@@ -10,7 +9,6 @@ public sealed partial class ItemInforManager : Component
     private const int DefaultPrice = 500;
 
     public required ItemInforSO itemScoreData;
-    public DecalSystem? decalSystem;
 
     /// <summary>The themes of each group. Items are scored by group.</summary>
     public required DictionaryLite<string, List<string>> themeGroup;
@@ -51,7 +49,6 @@ public sealed partial class ItemInforManager : Component
         if (itemScoreData.decals.GetValueByKey(itemName) is not { Count: > 0 } decals)
             return false;
 
-        decalSystem?.LoadListDecal(decals);
         return true;
     }
 
