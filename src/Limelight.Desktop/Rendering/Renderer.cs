@@ -26,12 +26,13 @@ public sealed class Renderer
         _surfaces = new(texture => new Surface(gl, texture.Width, texture.Height, Samples));
 
         DeviceName = gl.GetStringS(GLEnum.Renderer);
-        Samples = SoftwareNames.Any(DeviceName.Contains) ? 0 : 4;
+        Samples = IsSoftware ? 0 : 4;
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
     }
 
     public string DeviceName { get; }
+    public bool IsSoftware => SoftwareNames.Any(DeviceName.Contains);
 
     /// <summary>For each pixel of a 3D scene. A software renderer is too slow for any, so it has none unless this is set.</summary>
     public int Samples { get; init; }

@@ -17,9 +17,10 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (hidden && OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,x11,wayland");
+        if (OperatingSystem.IsLinux())
+            ChooseLinuxDriver(hidden);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"{title} needs a graphical desktop to open its window on, and found no display.");
 
@@ -34,11 +35,19 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"{title} needs a graphics driver with OpenGL 3.3 or later ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, 480, 270);
-        SDL_GL_SetSwapInterval(0);
+        SDL_StartTextInput(_window);
+        WaitsForDisplay = false;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Whether <see cref="Present"/> keeps time with the display, so that no frame is torn.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     /// <summary>The drawing area at its present size.</summary>
     public Surface Surface
@@ -60,11 +69,22 @@ public sealed unsafe class GlWindow : IDisposable
         return new(x * density, Surface.Height - y * density);
     }
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(Sprite drawing)
     {
+        using var icon = new SKBitmap((int)drawing.Size.X, (int)drawing.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        drawing.Paint!(canvas);
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    public void Raise()
+    {
+        if (IsMinimised)
+            SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);
@@ -74,5 +94,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Left to itself SDL tries Wayland even where there is none, whose library then prints complaints of its own.
+    private static void ChooseLinuxDriver(bool hidden)
+    {
+        if (hidden)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,x11,wayland");
+        else if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 }
