@@ -8,6 +8,9 @@ namespace Limelight.Desktop.Windowing;
 /// <summary>Passes the window's events on to the application. SDL reports a finger as the left mouse button.</summary>
 internal sealed unsafe class EventPump(App app, GlWindow window)
 {
+    // The application announces its first focus by itself.
+    private bool _isFocused = true;
+
     /// <summary>False when none came in time.</summary>
     public static bool WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
@@ -20,8 +23,8 @@ internal sealed unsafe class EventPump(App app, GlWindow window)
                 app.Input.Report(input);
             else if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 app.QuitRequested = true;
-            else if (next.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
-                app.SetFocused(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+            else if (next.Type == (_isFocused ? SDL_EVENT_WINDOW_FOCUS_LOST : SDL_EVENT_WINDOW_FOCUS_GAINED))
+                app.SetFocused(_isFocused = !_isFocused);
         }
 
         if (window.IsMinimised != app.IsMinimised)

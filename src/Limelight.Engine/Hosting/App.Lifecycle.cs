@@ -48,7 +48,7 @@ public sealed partial class App
 
     private void AnnounceLaunch()
     {
-        if (_launchAnnounced || IsPaused)
+        if (_launchAnnounced || IsPaused || Game.AwaitsFirstScene)
             return;
 
         _launchAnnounced = true;

@@ -9,6 +9,8 @@ public sealed partial class World
     /// <summary>Raised with a scene's name when its objects have woken.</summary>
     public Signal<string> SceneLoaded { get; } = new();
 
+    internal bool AwaitsFirstScene => _pendingLoad is not null && SceneName == "";
+
     /// <summary>
     /// Replaces the open scene, but for the objects kept across loads, at the start of a later frame.
     /// A held load prepares its content and then waits for <see cref="SceneLoad.AllowActivation"/>.
