@@ -84,6 +84,10 @@ internal sealed class Phrase
             return here.Stance;
 
         var awayFromBehind = Stance.Lerp(here.Stance, behind.Stance, -1 / 3f);
-        return Stance.Lerp(awayFromBehind, Stance.Lerp(here.Stance, ahead.Stance, 1 / 3f), 0.5f);
+        var handle = Stance.Lerp(awayFromBehind, Stance.Lerp(here.Stance, ahead.Stance, 1 / 3f), 0.5f);
+        return handle.Arms(Settled(here.Stance.LeftArm, handle.LeftArm), Settled(here.Stance.RightArm, handle.RightArm));
+
+        // A hand that lands on the body must not swing on into it.
+        static Arm Settled(Arm key, Arm flowing) => key.Planted > 0 ? key : flowing;
     }
 }

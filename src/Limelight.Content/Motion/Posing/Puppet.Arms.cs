@@ -25,7 +25,8 @@ internal sealed partial class Puppet
         var free = KeptClear(side.Of(shoulder + chest.Rotate(arm.Wrist)));
         var planted = _pelvis + _hips.Rotate(side.Of(Bone.RightUpperArm.RestPosition() + arm.Wrist - Bone.Hips.RestPosition()));
         var wrist = side.Of(Vector3.Lerp(free, planted, Scalar.Clamp01(arm.Planted)));
-        var (upper, lower) = Limb.Arm.Reach(wrist - shoulder, chest.Rotate(arm.Elbow));
+        var reaching = arm with { Wrist = Quaternion.Conjugate(chest).Rotate(wrist - shoulder) };
+        var (upper, lower) = Limb.Arm.Reach(wrist - shoulder, chest.Rotate(reaching.Elbow));
 
         // The forearm takes half of the twist, or the wrist would wring.
         var forearm = lower * Rotations.Yaw(-arm.Twist / 2);
