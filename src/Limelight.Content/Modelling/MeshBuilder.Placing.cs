@@ -7,6 +7,7 @@ public sealed partial record MeshBuilder
 
     private Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
     private Matrix4x4 NormalPlacement { get; init; } = Matrix4x4.Identity;
+    private Func<Vector3, Vector3>? Warp { get; init; }
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -31,6 +32,9 @@ public sealed partial record MeshBuilder
 
     /// <summary>Pens turned evenly round the y axis.</summary>
     public IEnumerable<MeshBuilder> AllRound(int count) => Enumerable.Range(0, count).Select(i => Turned(yaw: 360f * i / count));
+
+    /// <summary>Moves every finished point of the model, and leaves its normal as it was.</summary>
+    public MeshBuilder Warped(Func<Vector3, Vector3> warp) => this with { Warp = warp };
 
     public MeshBuilder Within(Matrix4x4 space)
     {

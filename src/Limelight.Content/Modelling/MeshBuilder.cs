@@ -93,12 +93,12 @@ public sealed partial record MeshBuilder
     private void AddVertex(Spot spot)
     {
         var position = Vector3.Transform(spot.Position, Placement);
-        var normal = Vector3.Normalize(Vector3.TransformNormal(Bend?.Invoke(spot) ?? spot.Normal, NormalPlacement) + new Vector3(0, 1e-9f, 0));
+        var normal = Vector3.TransformNormal(Bend?.Invoke(spot) ?? spot.Normal, NormalPlacement).Normalised();
         var color = Paint(spot).Deeper(Shade?.Invoke(spot) ?? 0);
         var (bones, weights) = _draft.Bones.Count > 0 && Skin is not null ? Skin.At(position).Pack(_draft.Bones) : default;
         _draft.Add(new()
         {
-            Position = position,
+            Position = Warp?.Invoke(position) ?? position,
             Normal = normal,
             Uv = Map?.Invoke(spot) ?? Vector2.Zero,
             Color = (Light?.Invoke(color, position, normal) ?? color).Pack(),

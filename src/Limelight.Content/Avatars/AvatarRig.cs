@@ -1,0 +1,58 @@
+using Limelight.Content.Avatars.Faces;
+using Limelight.Content.Motion;
+using Limelight.Engine.Animation;
+using Limelight.Game.Items;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>One animated body with a socket for every type of item: all of an avatar that can be seen.</summary>
+internal sealed class AvatarRig
+{
+    public AvatarRig()
+    {
+        Root = new SceneObject("Body").With(Animator);
+        Bones = Skeleton.Build(Root.Transform, Skeleton.All);
+        Skin = Add("Skin", RiggedModel.Renderer(BaseBody.Skin, Skeleton.All, Bones, BaseBody.SkinMaterials));
+        Camisole = Add("Camisole", BaseBody.Camisole.RendererOn(Bones, [Material.Toon]));
+        Shorts = Add("Shorts", BaseBody.Shorts.RendererOn(Bones, [Material.Toon]));
+        Face = Add("Make-up", MakeUp.Patch.RendererOn(Bones, []));
+        Root.With(new Grooming { MakeUp = Face, BareFace = Add("Bare face", MakeUp.Patch.RendererOn(Bones, [MakeUp.BareFace])) });
+        Colliders = [.. ClothRig.AddColliders(Bones)];
+
+        // A socket undoes its bone's place, so that rigid items are modelled where they are worn, like the skinned ones.
+        var sockets = Enum.GetValues<ItemType>().Where(type => type <= ItemType.FullOutfit).GroupBy(Carrier);
+        foreach (var types in sockets)
+        {
+            var socket = new SceneObject($"{types.Key} socket").Under(Bones[types.Key]).At(-types.Key.RestPosition());
+            Sockets.AddRange(types.Select(type => (type, socket.Transform)));
+        }
+    }
+
+    public SceneObject Root { get; }
+    public Animator Animator { get; } = new() { Controller = AvatarMotion.Controller };
+    public Dictionary<Bone, Transform> Bones { get; }
+    public SkinnedMeshRenderer Skin { get; }
+    public SkinnedMeshRenderer Camisole { get; }
+    public SkinnedMeshRenderer Shorts { get; }
+    public SkinnedMeshRenderer Face { get; }
+    public List<ClothCollider> Colliders { get; }
+    public List<(ItemType Type, Transform Socket)> Sockets { get; } = [];
+
+    private static Bone Carrier(ItemType type) => type switch
+    {
+        ItemType.Glasses or ItemType.Band or ItemType.Bow or ItemType.Headphone => Bone.Head,
+        ItemType.Earing or ItemType.Hair or ItemType.Hat => Bone.Head,
+        ItemType.Wing or ItemType.Scarf or ItemType.Necklace or ItemType.Backpack => Bone.Chest,
+        ItemType.Crossbody or ItemType.Shoulderbag => Bone.Chest,
+        ItemType.Wallet or ItemType.Purse => Bone.LeftHand,
+        ItemType.Handhold => Bone.RightHand,
+        ItemType.Bracelet => Bone.RightForearm,
+        _ => Bone.Hips,
+    };
+
+    private SkinnedMeshRenderer Add(string name, SkinnedMeshRenderer renderer)
+    {
+        new SceneObject(name).With(renderer).Under(Root.Transform);
+        return renderer;
+    }
+}

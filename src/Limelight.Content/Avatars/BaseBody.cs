@@ -1,0 +1,88 @@
+using Limelight.Content.Modelling;
+using Limelight.Content.Pictures;
+using static Limelight.Content.Modelling.Shaping;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>The avatar as she is before she shops: skin and cropped hair, a camisole and shorts.</summary>
+public static class BaseBody
+{
+    public static readonly Color SkinTone = Color.Hex(0xffdcc6);
+
+    private static readonly Color CroppedHair = Color.Hex(0x7a4a42);
+    private static readonly Color Cotton = Color.Hex(0xd9c4ff);
+
+    // The shorts, or whatever hides them, always cover this stretch, so it needs no skin.
+    private const float CoveredFrom = 0.98f, CoveredTo = 0.87f;
+
+    /// <summary>Made for the whole skeleton, in its order.</summary>
+    public static Model Skin { get; } = MeshBuilder.Model("Body", Skeleton.All.Select(bone => (int)bone), DrawSkin);
+
+    public static IReadOnlyList<Material> SkinMaterials { get; } = [Material.Toon, Material.Toon with { OwnColor = SkinTone, BaseColor = Color.Clear }];
+
+    public static RiggedModel Camisole { get; } = new("Camisole", mesh =>
+    {
+        static float Neckline(float turns) => Mix(1.268f, 1.24f, Ramp(0.1f, 0.3f, FromFront(turns))) - 0.016f * Bump(0, 0.06f, FromFront(turns));
+
+        var cloth = mesh.OnTorso().Colored(Cotton);
+        cloth.Cover(Figure.Torso, Neckline, _ => 1.03f, (_, _) => Layer.Underwear);
+        cloth.Colored(Palette.Cream).Outlined(0).Piping(Figure.Torso, Neckline, Layer.Underwear, 0.005f);
+        foreach (var side in cloth.Colored(Palette.Cream).Outlined(0).BothSides())
+            side.Sweep(3, 8, ShoulderStrap(), thickness: 0.5f);
+    });
+
+    public static RiggedModel Shorts { get; } = new("Shorts", mesh =>
+    {
+        const float Hem = 0.79f;
+        foreach (var leg in mesh.Colored(Cotton).Legs())
+        {
+            leg.Cover(Figure.Leg, 1.035f, Hem, Layer.Underwear * 0.8f);
+            leg.Colored(Palette.Cream).Outlined(0).Cover(Figure.Leg, Hem, Hem - 0.012f, Layer.Underwear);
+        }
+    });
+
+    /// <summary>Draws a hand on one of <see cref="Tailoring.Arms"/>, from the knuckles on; with an offset, a glove's.</summary>
+    public static void Fingers(this MeshBuilder arm, float offset = 0)
+    {
+        (float Across, float Length)[] fingers = [(0.0195f, 0.064f), (0.0065f, 0.07f), (-0.0065f, 0.066f), (-0.0185f, 0.054f)];
+        var (pen, around, along) = (arm.Outlined(0.6f), new Segments(3, 4, 8), new Segments(2, 3, 8));
+        foreach (var (across, length) in fingers)
+        {
+            pen.Tube(
+                around,
+                along,
+                t => new(-0.012f * t * t, -0.508f - (length + offset) * Sin(t / 4), across * Mix(1, 1.28f, Sin(t / 4))),
+                t => (Mix(0.0082f, 0.006f, t) + offset) * MathF.Sqrt(Ramp(1, 0.7f, t)));
+        }
+
+        var thumb = new Spline(
+            (-0.002f, -0.456f, 0.006f, 0.0115f + offset),
+            (-0.008f, -0.487f, 0.028f, 0.0095f + offset),
+            (-0.014f, -0.517f, 0.04f, 0.0065f + offset),
+            (-0.0155f, -0.525f - offset, 0.043f, 0));
+        pen.OnBone(arm.IsMirrored ? Bone.LeftThumb : Bone.RightThumb).Sweep(around, along, thumb);
+    }
+
+    private static void DrawSkin(MeshBuilder mesh)
+    {
+        var skin = mesh.Dyed();
+        skin.OnTorso().Shaded(spot => 0.7f * Ramp(1.36f, 1.41f, spot.Position.Y)).Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
+        foreach (var arm in skin.Arms())
+        {
+            arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y))).Cover(Figure.Arm, Figure.Arm.Top, Figure.Arm.Bottom, 0).Fingers();
+            arm.Print(Figure.Arm, turns: 0.17f, height: -0.085f, size: 0.08f, offset: 0);
+        }
+        foreach (var leg in skin.Legs())
+            leg.Cover(Figure.Leg, CoveredTo, Figure.Leg.Bottom, 0);
+        skin.Legs()[0].Print(Figure.Leg, turns: 0.08f, height: 0.66f, size: 0.11f, offset: 0);
+
+        skin.OnBone(Bone.Head).Head();
+        mesh.OnBone(Bone.Head).Trim(CroppedHair).Glossy(0.25f).HairCap(lift: 0.005f);
+    }
+
+    private static Spline ShoulderStrap()
+    {
+        (float Turns, float Height)[] route = [(0.1f, 1.262f), (0.11f, 1.315f), (0.25f, 1.341f), (0.39f, 1.315f), (0.4f, 1.238f)];
+        return new([.. route.Select(place => (Figure.Torso.At(place.Turns, place.Height, Layer.Underwear), 0.006f))]);
+    }
+}

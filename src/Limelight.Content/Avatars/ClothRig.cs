@@ -1,0 +1,43 @@
+using Limelight.Engine.Animation;
+using static Limelight.Content.Avatars.Bone;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>The chains that cloth can swing, and the parts of the body that each is kept out of.</summary>
+internal static class ClothRig
+{
+    // Each capsule runs from its bone's joint to the next joint.
+    private static readonly (Bone From, Bone To, float Radius)[] Capsules =
+    [
+        (Hips, Spine, 0.13f),
+        (Spine, Neck, 0.115f),
+        (LeftThigh, LeftShin, 0.105f),
+        (RightThigh, RightShin, 0.105f),
+        (LeftShin, LeftFoot, 0.09f),
+        (RightShin, RightFoot, 0.09f),
+    ];
+
+    private static readonly int[] Trunk = [0, 1];
+    private static readonly int[] Legs = [2, 3, 4, 5];
+
+    public static IReadOnlyList<(Bone[] Bones, int[] Colliders)> Chains { get; } =
+    [
+        .. new[] { LeftSkirtFront1, LeftSkirtBack1, RightSkirtFront1, RightSkirtBack1 }.Select(top => (From(top), Legs)),
+        .. new[] { LeftHair1, RightHair1, BackHair1, Scarf1 }.Select(top => (From(top), Trunk)),
+        (From(Cape1), [.. Trunk, .. Legs]),
+        ([LeftWing1, LeftWing2], []),
+        ([RightWing1, RightWing2], []),
+    ];
+
+    public static IEnumerable<ClothCollider> AddColliders(Dictionary<Bone, Transform> skeleton)
+    {
+        foreach (var (from, to, radius) in Capsules)
+        {
+            var collider = new ClothCollider { Radius = radius, End = to.RestPosition() - from.RestPosition() };
+            skeleton[from].Object.Add(collider);
+            yield return collider;
+        }
+    }
+
+    private static Bone[] From(Bone top) => [top, top + 1, top + 2];
+}

@@ -1,0 +1,31 @@
+using Limelight.Content.Modelling;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>A drawing on the body, as a model together with the bones that it is bound to. With none it is rigid.</summary>
+public sealed class RiggedModel
+{
+    public RiggedModel(string name, Action<MeshBuilder> draw)
+    {
+        var bones = MeshBuilder.BonesOf(draw);
+        Bones = [.. bones.Select(bone => (Bone)bone)];
+        Model = MeshBuilder.Model(name, bones, draw);
+    }
+
+    public IReadOnlyList<Bone> Bones { get; }
+    public Model Model { get; }
+
+    public SkinnedMeshRenderer RendererOn(Dictionary<Bone, Transform> skeleton, IReadOnlyList<Material> materials) =>
+        Renderer(Model, Bones, skeleton, materials);
+
+    /// <summary>Every renderer of an avatar is rooted at her hips, so that they all change their detail together.</summary>
+    internal static SkinnedMeshRenderer Renderer(
+        Model model, IReadOnlyList<Bone> bones, Dictionary<Bone, Transform> skeleton, IReadOnlyList<Material> materials) => new()
+        {
+            Model = model,
+            Materials = materials,
+            Bones = [.. bones.Select(bone => skeleton[bone])],
+            BindPoses = [.. bones.Select(Skeleton.BindPose)],
+            RootBone = skeleton[Bone.Hips],
+        };
+}

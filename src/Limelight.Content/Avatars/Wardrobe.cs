@@ -1,0 +1,31 @@
+using Limelight.Content.Avatars.Faces;
+using Limelight.Content.Pictures;
+using Limelight.Engine.Loading;
+using Limelight.Game.Items;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>Everything that an avatar can put on.</summary>
+public static class Wardrobe
+{
+    private static readonly IEnumerable<ItemDesign>[] Collections =
+    [
+    ];
+
+    public static IReadOnlyList<Wearable> Wearables { get; } = [.. Collections.SelectMany(designs => designs).Select(design => new Wearable(design))];
+
+    /// <summary>In the order of <see cref="Prints.Tattoos"/>.</summary>
+    public static IReadOnlyList<string> TattooNames { get; } = [.. Prints.Tattoos.Select((_, i) => $"{ItemType.Tattoo}D{i + 1:00}")];
+
+    public static Wearable Named(string itemName) => Wearables.First(wearable => wearable.Design.ItemName == itemName);
+
+    public static void Register(ContentCatalog catalog)
+    {
+        foreach (var wearable in Wearables)
+            catalog.AddAsset(wearable.Address, () => wearable.Template);
+        foreach (var look in MakeUp.Looks)
+            catalog.AddAsset(AssetAddresses.MakeUp(look.ItemName), () => look.Material);
+        foreach (var (name, drawing) in TattooNames.Zip(Prints.Tattoos))
+            catalog.AddAsset(AssetAddresses.Tattoo(name), () => Material.Toon with { Blending = Blending.Alpha, BaseMap = Prints.Texture(drawing) });
+    }
+}

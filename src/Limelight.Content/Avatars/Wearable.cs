@@ -1,0 +1,75 @@
+using Limelight.Content.Modelling;
+using Limelight.Engine.Animation;
+using Limelight.Game.Items;
+
+namespace Limelight.Content.Avatars;
+
+/// <summary>A design made ready to wear: its model, its template and its icon. Nothing is built before it is needed.</summary>
+public sealed class Wearable
+{
+    private readonly Lazy<RiggedModel> _shape;
+    private readonly Lazy<Model> _tuckedShape;
+
+    public Wearable(ItemDesign design)
+    {
+        Design = design;
+        _shape = new(() => new(design.ItemName, design.Draw));
+        _tuckedShape = new(() => new RiggedModel($"{design.ItemName} under a hat", mesh => design.Draw(mesh.Warped(Grooming.UnderHat))).Model);
+
+        var plain = Material.Toon with { BaseMap = design.Map, IsDoubleSided = design.IsDoubleSided };
+        var dyed = plain with { OwnColor = design.Color, BaseColor = Color.Clear };
+        Materials = design.TakesDecals ? [plain, dyed, Material.Toon with { Blending = Blending.Alpha, BaseColor = Color.Clear }] : [plain, dyed];
+        Template = new(Build);
+        Icon = design.Type == ItemType.Hair
+            ? ItemIcons.OfHair(design.ItemName, () => new(Model, Materials), design.IconYaw)
+            : ItemIcons.Of(design.ItemName, () => [new(Model, Materials)], design.IconYaw, design.IconFocus);
+    }
+
+    public ItemDesign Design { get; }
+    public IReadOnlyList<Material> Materials { get; }
+    public Template Template { get; }
+    public Sprite Icon { get; }
+
+    /// <summary>As it sits on a body that stands at the origin. A plain renderer shows it unbent, as on a shop's display.</summary>
+    public Model Model => _shape.Value.Model;
+
+    public string Address => AssetAddresses.Wearable(Design.Type, Design.ItemName);
+
+    private SceneObject Build()
+    {
+        var item = new BaseItem { iType = Design.Type, iId = Design.Id, useSmallStep = Design.ShortensStride, hideBotMesh = Design.HidesShorts };
+        var root = new SceneObject(Design.ItemName).With(item);
+        if (_shape.Value.Bones.Count > 0)
+            AddSkinnedParts(root, item);
+        else
+            item.meshRenderers.Add(root.With(new MeshRenderer { Model = Model, Materials = Materials }).Require<MeshRenderer>());
+
+        if (Design.CoversHair)
+            root.With(new HairCover());
+        if (Design.Type == ItemType.Hair)
+            root.With(new TuckableHair { Loose = Model, Tucked = _tuckedShape });
+        return root;
+    }
+
+    private void AddSkinnedParts(SceneObject root, BaseItem item)
+    {
+        var shape = _shape.Value;
+        item.group = new SceneObject("Armature").Under(root.Transform).Transform;
+        var skeleton = Skeleton.Build(item.group, shape.Bones.Union([Bone.Hips]));
+        var renderer = shape.RendererOn(skeleton, Materials);
+        item.skinnedMeshRenderers.Add(renderer);
+        root.With(renderer);
+
+        var chains = ClothRig.Chains.Where(chain => skeleton.ContainsKey(chain.Bones[0])).ToList();
+        if (chains.Count == 0)
+            return;
+
+        item.colliderIndex.AddRange(chains.SelectMany(chain => chain.Colliders).Distinct());
+        item.clothSim = new Cloth
+        {
+            Chains = [.. chains.Select(chain => chain.Bones.Select(bone => skeleton[bone]).ToArray())],
+            Fabric = Design.Fabric,
+        };
+        root.With(item.clothSim);
+    }
+}
