@@ -1,4 +1,5 @@
 using Limelight.Content.Scenes;
+using Limelight.Content.Avatars;
 using Limelight.Engine.Loading;
 
 namespace Limelight.Content;
@@ -11,6 +12,7 @@ public static class GameContent
         var catalog = new ContentCatalog();
         catalog.AddScene(BootScene.Definition);
         catalog.AddScene(GameScene.Definition);
+        Wardrobe.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars.Faces;
+using Limelight.Content.Avatars.Hair;
 using Limelight.Content.Pictures;
 using Limelight.Engine.Loading;
 using Limelight.Game.Items;
@@ -10,6 +11,7 @@ public static class Wardrobe
 {
     private static readonly IEnumerable<ItemDesign>[] Collections =
     [
+        HairStyles.All,
     ];
 
     public static IReadOnlyList<Wearable> Wearables { get; } = [.. Collections.SelectMany(designs => designs).Select(design => new Wearable(design))];

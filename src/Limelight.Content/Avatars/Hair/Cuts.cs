@@ -1,0 +1,97 @@
+using Limelight.Content.Modelling;
+using static Limelight.Content.Modelling.Shaping;
+
+namespace Limelight.Content.Avatars.Hair;
+
+/// <summary>The hair of the crown and the back of the head.</summary>
+internal static class Cuts
+{
+    private const float BesideFace = 0.235f;
+
+    public static MeshBuilder Loose(this MeshBuilder hair, Fall fall)
+    {
+        var pen = fall.PassesShoulders ? hair.Skinned(Skins.BackHair) : hair;
+        var rows = fall.Wave > 0 ? 14 : 9;
+        foreach (var (i, turns) in Spread(9, BesideFace, 1 - BesideFace).Index())
+        {
+            var lift = 0.015f + 0.003f * (i % 2);
+            pen.Lock(t => fall.Point(turns, t, lift, seed: i), halfWidth: 0.046f + fall.Volume / 4, rows, fall.IsBlunt ? 0.86f : 0.64f, shade: 0.14f * (i % 2));
+        }
+
+        // A dark curtain inside the locks, so that no daylight shows between them beside the neck.
+        var lining = fall with { Wave = 0, Flick = MathF.Min(0, fall.Flick), Ragged = 0, Volume = fall.Volume * 0.7f - fall.Wave };
+        pen.Shaded(0.9f).Outlined(0).Sheet(6, 4, (u, v) => lining.Point(Mix(BesideFace, 1 - BesideFace, u), Mix(0.4f, 0.86f, v), lift: 0.007f));
+        return hair;
+    }
+
+    /// <summary>Combed close to the skull from the crown to the hairline, behind a fringe.</summary>
+    /// <param name="tufts">How far the ends stick out, for a cropped cut.</param>
+    public static MeshBuilder Combed(this MeshBuilder hair, float tufts = 0)
+    {
+        foreach (var (i, turns) in Spread(9, BesideFace, 1 - BesideFace).Index())
+        {
+            var end = HeadModelling.HairlineAt(turns) + 0.02f + tufts * 1.5f;
+            hair.Lock(
+                t => HeadShape.Scalp(turns, t * end, 0.012f + 0.006f * Arch(t) + 0.002f * (i % 2) + tufts * t * t * t * Mix(0.7f, 1.3f, Scatter(i))),
+                halfWidth: 0.042f,
+                rows: 7,
+                taper: 0.55f,
+                shade: 0.14f * (i % 2));
+        }
+        return hair;
+    }
+
+    /// <summary>Drawn from all round the hairline to one place on the skull.</summary>
+    public static MeshBuilder Gathered(this MeshBuilder hair, float turns, float down)
+    {
+        const int Count = 14;
+        var knot = OnSphere(turns, down);
+        for (var i = 0; i < Count; i++)
+        {
+            var (from, lift) = ((i + 0.5f) / Count, 0.002f * (i % 2));
+            var root = OnSphere(from, HeadModelling.HairlineAt(from) + 0.035f);
+            var midway = (root + knot + Vector3.UnitY * 0.1f).Normalised();
+            Vector3 Direction(float t) => Vector3.Lerp(Vector3.Lerp(knot, midway, t), Vector3.Lerp(midway, root, t), t).Normalised();
+
+            hair.Lock(
+                t => HeadShape.Centre + Direction(t) * (HeadShape.Radii + new Vector3(0.011f + 0.008f * Arch(t) + lift)),
+                halfWidth: 0.036f,
+                rows: 6,
+                taper: 0.74f,
+                shade: 0.14f * (i % 2));
+        }
+        return hair;
+    }
+
+    /// <summary>A cloud of tight curls round the head, which leaves the face free.</summary>
+    public static MeshBuilder Curls(this MeshBuilder hair, float depth)
+    {
+        const int Count = 46;
+        const float GoldenTurn = 0.381966f;
+        hair.Shaded(0.8f).Outlined(0).HairCap(lift: depth * 0.6f);
+        for (var i = 0; i < Count; i++)
+        {
+            var (turns, down) = (i * GoldenTurn, MathF.Acos(1 - 1.7f * (i + 0.5f) / Count) / MathF.PI);
+            if (down > HeadModelling.HairlineAt(turns) + Mix(-0.03f, 0.08f, Ramp(0.14f, 0.24f, FromFront(turns))))
+                continue;
+
+            var centre = HeadShape.Scalp(turns, down, depth * Mix(0.65f, 0.3f, Ramp(0.4f, 0.75f, down)));
+            hair.At(centre).Shaded(spot => 0.25f * Scatter(i) + 0.4f * Ramp(0.5f, 1, spot.V)).Outlined(0.7f)
+                .WithNormals(spot => spot.Normal + (centre - HeadShape.Centre).Normalised() * 0.8f)
+                .Ball(0.034f + depth * Mix(0.24f, 0.34f, Scatter(i + 9)), 6);
+        }
+        return hair;
+    }
+
+    /// <summary>A crest of spikes from the forehead to the nape.</summary>
+    public static MeshBuilder Crest(this MeshBuilder hair, float height)
+    {
+        foreach (var down in Spread(8, 0.27f, -0.6f))
+        {
+            var length = height * (1 - MathF.Abs(down) * 0.8f);
+            hair.Shaded(spot => 0.5f * Ramp(0.5f, 0, spot.V))
+                .Tube(6, 4, t => HeadShape.Scalp(0, down + 0.05f * Arch(t) - 0.07f * t * t, length * t), t => 0.036f * (1 - t * t));
+        }
+        return hair;
+    }
+}
