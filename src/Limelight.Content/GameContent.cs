@@ -1,5 +1,5 @@
-using Limelight.Content.Scenes;
 using Limelight.Content.Avatars;
+using Limelight.Content.Scenes;
 using Limelight.Engine.Loading;
 
 namespace Limelight.Content;
