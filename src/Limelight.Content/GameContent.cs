@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars;
+using Limelight.Content.Data;
 using Limelight.Content.Scenes;
 using Limelight.Engine.Loading;
 
@@ -13,6 +14,7 @@ public static class GameContent
         catalog.AddScene(BootScene.Definition);
         catalog.AddScene(GameScene.Definition);
         Wardrobe.Register(catalog);
+        Catalogue.RegisterIcons(catalog);
         return catalog;
     }
 }

@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Game.Play;
 
@@ -6,24 +7,26 @@ namespace Limelight.Content.Data;
 /// <summary>The themes of a play. A new player meets the first five in this order.</summary>
 public static class Themes
 {
-    public static readonly IReadOnlyList<(string Name, ThemeGroup Group)> All =
+    public static readonly IReadOnlyList<(string Name, ThemeGroups Group)> All =
     [
-        ("Candy Pop", ThemeGroup.Sweet),
-        ("Royal Ball", ThemeGroup.Royal),
-        ("Beach Day", ThemeGroup.Summer),
-        ("Rock Star", ThemeGroup.Rock),
-        ("Fairy Tale", ThemeGroup.Fantasy),
-        ("City Chic", ThemeGroup.Street),
-        ("Tea Party", ThemeGroup.Sweet),
-        ("Red Carpet", ThemeGroup.Royal),
-        ("Garden Party", ThemeGroup.Summer),
-        ("Neon Night", ThemeGroup.Rock),
-        ("Starlight", ThemeGroup.Fantasy),
-        ("Campus Day", ThemeGroup.Street),
+        ("Candy Pop", ThemeGroups.Sweet),
+        ("Royal Ball", ThemeGroups.Royal),
+        ("Beach Day", ThemeGroups.Summer),
+        ("Rock Star", ThemeGroups.Rock),
+        ("Fairy Tale", ThemeGroups.Fantasy),
+        ("City Chic", ThemeGroups.Street),
+        ("Tea Party", ThemeGroups.Sweet),
+        ("Red Carpet", ThemeGroups.Royal),
+        ("Garden Party", ThemeGroups.Summer),
+        ("Neon Night", ThemeGroups.Rock),
+        ("Starlight", ThemeGroups.Fantasy),
+        ("Campus Day", ThemeGroups.Street),
     ];
 
-    public static List<string> NamesIn(params ThemeGroup[] groups) =>
-        [.. All.Where(theme => groups.Contains(theme.Group)).Select(theme => theme.Name)];
+    public static IEnumerable<ThemeGroups> Groups => All.Select(theme => theme.Group).Distinct();
+
+    public static List<string> NamesIn(ThemeGroups groups) =>
+        [.. All.Where(theme => groups.HasFlag(theme.Group)).Select(theme => theme.Name)];
 
     public static ThemeSO Create() => new()
     {
