@@ -53,7 +53,7 @@ internal static class Manners
     public static IEnumerable<AnimationClip> Wins()
     {
         var crouch = Stand.Dip(0.1f).Lean(12).Arms(Boxing);
-        var leap = Stand.Jump(0.17f).Lean(-6).Arms(Vee).Look(down: -10);
+        var leap = Stand.Feet(Flick.Moved(up: -0.1f), Under.OnToes()).Travel(up: 0.17f).Lean(-6, 4).Arms(Vee).Look(down: -10);
         var beaming = Stand.Feet(Bevel, Under).Sway(1).Look(tilt: 7);
         var kiss = OnBeats(beaming.Lean(5).Arms(OnHip, Kiss), beaming.Lean(-4).Arms(OnHip, Present.Moved(up: 0.14f)).Look(12));
         var waving = OnHalves(beaming.Arms(OnHip, Wave.Moved(0.04f)), beaming.Arms(OnHip, Wave.Moved(-0.1f, 0.07f)));
@@ -61,7 +61,7 @@ internal static class Manners
         var curtsy = Stand.Feet(CrossBack, Under).Arms(Flared);
         return
         [
-            Phrase.Clip("Champion", OnHalves(crouch, leap) * 2 + OnBeats(crouch, beaming.Arms(Vee)) + kiss.BothWays, 92),
+            Phrase.Clip("Champion", OnHalves(crouch, leap).BothWays + OnBeats(crouch, beaming.Arms(Vee)) + kiss.BothWays, 92),
             Phrase.Clip("Runner-Up", (waving * 3 + OnBeats(beaming.Arms(Heart))).BothWays, 100),
             Phrase.Clip("Good Sport", applause * 5 + OnBeats(curtsy, curtsy.Dip(0.12f).Lean(14).Look(down: 10), curtsy), 110),
         ];

@@ -15,7 +15,7 @@ internal static class BallroomMoves
         Stand.Feet(Under, Kick.Moved(up: -0.06f)).Lean(-5).Twist(-12, 16).Arms(Apart.Flexed(55), SwungBack.Flexed(55)),
         Stand.Feet(Under.Turned(-10)).Dip(0.02f).Arms(Flared),
         Stand.Feet(TapBack, Under.Turned(22)).Dip(0.04f).Lean(13).Twist(-6, -16).Arms(SwungBack.Flexed(55), Apart.Flexed(55)),
-        Stand.Feet(Under.Turned(-10)).Dip(0.02f).Arms(Flared)).Bouncing(0.035f);
+        Stand.Feet(Under.Turned(-10)).Dip(0.02f).Arms(Flared)).OnTheDiagonal.Bouncing(0.035f);
 
     public static Move JazzHands => (OnHalves(
         Open.Sway(1.1f).Dip(0.04f).Lean(6, 9).Arms(Wave.Moved(-0.06f, -0.1f), Wave.Moved(0.05f)).Look(tilt: 7),

@@ -17,10 +17,10 @@ internal static class StreetMoves
         Low.Sway(1.1f).Lean(-3, 3).Twist(chest: 6).Arms(Jog, Boxing.Moved(0.1f))).BothWays.Bouncing(0.05f);
 
     public static Move RunningMan => OnHalves(
-        Stand.Feet(TapBack, Front).Dip(0.07f).Lean(9).Turn(-25).Arms(Jog.Fist.Moved(0.05f, 0, -0.18f)).Look(20),
-        Stand.Feet(KneeUp, Under).Dip(0.01f).Lean(4).Turn(-25).Arms(Boxing.Moved(0.03f, -0.06f, 0.13f)).Look(20),
-        Stand.Feet(Front, TapBack).Dip(0.07f).Lean(9).Turn(-25).Arms(Jog.Fist.Moved(0.05f, 0, -0.18f)).Look(20),
-        Stand.Feet(Under, KneeUp).Dip(0.01f).Lean(4).Turn(-25).Arms(Boxing.Moved(0.03f, -0.06f, 0.13f)).Look(20)) * 2;
+        Stand.Feet(TapBack, Front).Dip(0.07f).Lean(9).Arms(Jog.Fist.Moved(0.05f, 0, -0.18f)),
+        Stand.Feet(KneeUp, Under).Dip(0.01f).Lean(4).Arms(Boxing.Moved(0.03f, -0.06f, 0.13f)),
+        Stand.Feet(Front, TapBack).Dip(0.07f).Lean(9).Arms(Jog.Fist.Moved(0.05f, 0, -0.18f)),
+        Stand.Feet(Under, KneeUp).Dip(0.01f).Lean(4).Arms(Boxing.Moved(0.03f, -0.06f, 0.13f))).OnTheDiagonal * 2;
 
     public static Move CabbagePatch => OnHalves([.. Enumerable.Range(0, 4).Select(Stirring)]).Bouncing() * 2;
 
@@ -34,7 +34,7 @@ internal static class StreetMoves
         Stand.Feet(Bevel.Moved(-0.14f), Wide).Shift(0.18f).Lean(-2, 5).Arms(Boxing).Look(tilt: 6)).BothWays.Bouncing();
 
     public static Move KickStep => (OnHalves(
-        Stand.Feet(Under, Kick).Lean(-5).Twist(-8, 12).Arms(Boxing.Moved(forward: 0.12f), SwungBack.Fist),
+        Stand.Feet(Under, Kick.Moved(0.14f)).Lean(-5).Twist(-8, 12).Arms(Boxing.Moved(forward: 0.12f), SwungBack.Fist),
         Stand.Dip(0.03f).Arms(Jog))
         + OnBeats(Stand.Feet(TapSide, Under).Sway(0.6f).Dip(0.09f).Lean(10, 5).Arms(Flared.Fist, Bar.Fist).Look(-16))).BothWays;
 
@@ -54,7 +54,7 @@ internal static class StreetMoves
         Planted.Sway(-1).Lean(-8, -7).Arms(OnHip, InHair).Look(-10, -12, -8)).BothWays;
 
     public static Move Punches =>
-        OnBeats(Planted.Sway(0.7f).Twist(-12, -28).Lean(5).Arms(Boxing, Forward.Fist.Moved(0.14f, 0.08f, -0.03f))).BothWays.Sharp
+        OnBeats(Planted.Sway(0.7f).Twist(-18, -42).Lean(5).Arms(Boxing, Forward.Fist.Moved(0, 0.1f))).BothWays.Sharp
         + OnBeats(Planted.Sway(1).Lean(side: -6).Arms(Boxing, Up.Fist).Look(down: -10)).BothWays.Sharp.Bouncing(0.04f);
 
     private static Stance Guitarist => Planted.Twist(-14, -16).Sway(0.5f);

@@ -5,8 +5,8 @@ internal static class Footing
 {
     // Bearing weight
     public static readonly Foot Under = new(new(0.062f, 0, 0));
-    public static readonly Foot Astride = new(new(0.14f, 0, 0), Turn: 12);
-    public static readonly Foot Wide = new(new(0.21f, 0, 0), Turn: 20);
+    public static readonly Foot Astride = new(new(0.14f, 0, 0), Turn: 12, Knee: -8);
+    public static readonly Foot Wide = new(new(0.21f, 0, 0), Turn: 18, Knee: -16);
     public static readonly Foot Front = new(new(0.045f, 0, 0.2f));
 
     // Touching the floor

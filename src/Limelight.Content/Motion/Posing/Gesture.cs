@@ -18,7 +18,7 @@ internal static class Gesture
 
     // Bent before the body
     public static readonly Arm Jog = Arm.To(new(0.09f, -0.19f, 0.2f), Behind + Below + Outward / 2, Inward).Curled(0.7f);
-    public static readonly Arm Boxing = Arm.To(new(0, -0.05f, 0.21f), Below + Outward / 2, palm: Inward).Fist;
+    public static readonly Arm Boxing = Arm.To(new(0.04f, -0.04f, 0.21f), Below + Outward / 2, palm: Inward).Fist;
     public static readonly Arm Clap = Arm.To(new(-0.098f, -0.06f, 0.25f), Below + Outward, palm: Inward, flex: 42).Flat;
     public static readonly Arm Apart = Arm.To(new(0.1f, -0.08f, 0.25f), Below + Outward / 3, palm: Inward, flex: 20);
     public static readonly Arm Heart = Arm.To(new(-0.06f, -0.08f, 0.21f), Below + Outward, Inward, 55).Curled(0.5f);

@@ -27,7 +27,10 @@ internal sealed record Move(IReadOnlyList<Move.Count> Counts)
     /// <summary>With the knees giving on every beat.</summary>
     public Move Bouncing(float depth = 0.03f) => new([.. Counts.Select(count => count with { Bounce = depth })]);
 
-    public Move Map(Func<Stance, Stance> change) =>
+    /// <summary>Turned aside with the eyes still on the audience, so that steps to and fro can be seen from the front.</summary>
+    public Move OnTheDiagonal => Map(stance => stance.Turn(-32).Look(side: 24));
+
+    private Move Map(Func<Stance, Stance> change) =>
         new([.. Counts.Select(count => count with { Stance = change(count.Stance) })]);
 
     /// <summary>A stance and the beats until the next.</summary>
