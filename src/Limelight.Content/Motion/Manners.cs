@@ -45,7 +45,7 @@ internal static class Manners
         Held("Hand On Hip", Stand.Feet(TapSide, Under).Sway(1.2f).Twist(-10, 6).Arms(Flared, OnHip).Look(tilt: 9)),
         Held("Hair Flip", Stand.Feet(Under, Bevel).Sway(-1.3f).Twist(14, -4).Lean(-4).Arms(OnHip, InHair).Look(-10, -4, 10)),
         Held("Sweetheart", Stand.Feet(Flick, Under).Sway(0.6f).Lean(7, 4).Twist(20, 8).Arms(Cheek).Look(down: -5, tilt: 10)),
-        Held("Over The Shoulder", Stand.Feet(Under, TapFront).Sway(-1.1f).Turn(58).Twist(0, -22).Arms(OnHip).Look(-52, 3, -7)),
+        Held("Over The Shoulder", Stand.Feet(Under, TapFront).Sway(-1.1f).Turn(72).Twist(0, -20).Arms(OnHip).Look(-62, 3, -7)),
         Held("Ta-Da", Stand.Feet(CrossFront, Under).Sway(1).Lean(-4, -5).Arms(Present, Vee).Look(6, -6, -6)),
     ];
 

@@ -14,7 +14,8 @@ internal static class LatinMoves
 
     public static Move Salsa => (OnHalves(
         Soft.Feet(Under.OnToes(15), Front).Shift(0, 0.09f).Sway(0.9f).Twist(-12, 10).Arms(Jog.Moved(0, 0.06f, 0.08f), Flared),
-        Soft.Feet(Under, Front.OnToes(15)).Shift(0, 0.04f).Sway(-0.8f).Arms(Jog)) + OnBeats(Soft.Sway(1.2f).Arms(Present)) + OnHalves(
+        Soft.Feet(Under, Front.OnToes(15)).Shift(0, 0.04f).Sway(-0.8f).Arms(Jog)) + OnBeats(Soft.Sway(1.2f)
+            .Arms(Present)) + OnHalves(
         Soft.Feet(TapBack.OnToes(22), Under).Shift(0, -0.08f).Sway(-0.9f).Twist(-16, -8).Arms(Out, Jog.Moved(0, 0.06f, 0.08f)),
         Soft.Feet(TapBack, Under).Sway(0.8f).Arms(Present, Jog)) + OnBeats(Soft.Sway(-1.2f).Arms(OnHip, Flared))).OnTheDiagonal;
 

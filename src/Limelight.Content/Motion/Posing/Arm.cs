@@ -12,7 +12,9 @@ internal readonly record struct Arm(Vector3 Wrist, float Swivel, float Twist, fl
     private const float SoftFingers = 0.16f;
     private const float MostTwist = 115;
 
-    /// <summary>The middle of the arm's range. Angles measured from here flip only at its opposite, where no arm can go.</summary>
+    /// <summary>
+    /// The middle of the arm's range. Angles measured from here flip only at its opposite, where no arm can go.
+    /// </summary>
     private static readonly Vector3 Pole = new(0.8f, 0, 0.6f);
 
     private static readonly Vector3 Low = -Vector3.UnitY;

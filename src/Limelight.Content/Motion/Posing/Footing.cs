@@ -21,5 +21,5 @@ internal static class Footing
     // In the air
     public static readonly Foot KneeUp = new(new(0.06f, 0.2f, 0.06f), Turn: 0, Heel: 40);
     public static readonly Foot Kick = new(new(0.07f, 0.14f, 0.38f), Heel: 10);
-    public static readonly Foot Flick = new(new(0.15f, 0.27f, -0.25f), Turn: -10, Heel: 95);
+    public static readonly Foot Flick = new(new(0.19f, 0.3f, -0.38f), Turn: -10, Heel: 95);
 }

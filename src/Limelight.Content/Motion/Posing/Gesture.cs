@@ -13,7 +13,7 @@ internal static class Gesture
     public static readonly Arm SwungBack = Arm.To(new(0.24f, -0.31f, -0.19f), Behind + Above / 3, palm: Inward, flex: 20);
     public static readonly Arm SwungAhead = Arm.To(new(0.08f, -0.27f, 0.29f), Behind + Outward / 2, palm: Below, flex: 20);
     public static readonly Arm LowAcross = Arm.To(new(-0.12f, -0.25f, 0.27f), Outward, palm: Behind);
-    public static readonly Arm OnHip = Planted(Arm.To(new(0.04f, -0.235f, 0.04f), Outward + Behind / 2, Behind + Below / 2, 20));
+    public static readonly Arm OnHip = Planted(Arm.To(new(0.055f, -0.25f, 0.04f), Outward + Behind / 2, Behind + Below / 2, 20));
     public static readonly Arm OnLap = Planted(Arm.To(new(-0.03f, -0.285f, 0.19f), Outward + Behind, palm: Below, flex: 20));
 
     // Bent before the body
@@ -21,7 +21,7 @@ internal static class Gesture
     public static readonly Arm Boxing = Arm.To(new(0.04f, -0.04f, 0.21f), Below + Outward / 2, palm: Inward).Fist;
     public static readonly Arm Clap = Arm.To(new(-0.098f, -0.06f, 0.25f), Below + Outward, palm: Inward, flex: 42).Flat;
     public static readonly Arm Apart = Arm.To(new(0.1f, -0.08f, 0.25f), Below + Outward / 3, palm: Inward, flex: 20);
-    public static readonly Arm Heart = Arm.To(new(-0.06f, -0.08f, 0.21f), Below + Outward, Inward, 55).Curled(0.5f);
+    public static readonly Arm Heart = Arm.To(new(-0.07f, -0.08f, 0.21f), Below + Outward, Inward, 42).Curled(0.48f);
     public static readonly Arm Bar = Arm.To(new(0.005f, -0.04f, 0.22f), Outward + Below / 4, palm: Below).Flat;
     public static readonly Arm Across = Arm.To(new(-0.19f, -0.07f, 0.28f), Outward + Below / 2, palm: Below);
     public static readonly Arm Paw = Arm.To(new(0.06f, 0.03f, 0.21f), Below, palm: Ahead, flex: -50).Curled(0.75f);
@@ -44,8 +44,8 @@ internal static class Gesture
     public static readonly Arm Cheek =
         Arm.To(new(-0.035f, 0.02f, 0.15f), Below + Outward / 2, palm: Inward + Behind / 2, flex: 50);
     public static readonly Arm Kiss = Arm.To(new(-0.08f, 0.06f, 0.22f), Below + Outward / 2, palm: Behind).Flat;
-    public static readonly Arm InHair = Arm.To(new(0.135f, 0.2f, 0), Outward + Ahead / 4, palm: Inward, flex: 8);
-    public static readonly Arm Salute = Arm.To(new(0.08f, 0.2f, 0.16f), Outward + Below / 2, palm: Ahead + Below).Flat;
+    public static readonly Arm InHair = Arm.To(new(0.13f, 0.19f, -0.03f), Outward + Ahead / 4, palm: Inward, flex: 4);
+    public static readonly Arm Salute = Arm.To(new(0.09f, 0.19f, 0.19f), Outward + Below / 2, palm: Ahead + Below).Flat;
 
     // Holding things
     public static readonly Arm Phone = Arm.To(new(0.06f, 0.125f, 0.09f), Below + Ahead / 2, palm: Inward, flex: 8).Curled(0.45f);

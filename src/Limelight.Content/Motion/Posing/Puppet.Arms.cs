@@ -5,7 +5,7 @@ namespace Limelight.Content.Motion.Posing;
 internal sealed partial class Puppet
 {
     private const float HeadRadius = 0.19f;
-    private const float HighestShrug = 16;
+    private const float LowestShrug = -4, HighestShrug = 18;
 
     // The widest skirt, as a cone that opens downward from the waist.
     private const float WaistRadius = 0.13f;
@@ -19,7 +19,8 @@ internal sealed partial class Puppet
     private void PoseArm(Side side, Arm arm)
     {
         var chest = side.Of(_chest);
-        var collar = chest * Rotations.Euler(0, -arm.Wrist.Z * 20, HighestShrug * Scalar.SmoothStep(-0.15f, 0.45f, arm.Wrist.Y));
+        var shrug = float.Lerp(LowestShrug, HighestShrug, Scalar.SmoothStep(-0.15f, 0.45f, arm.Wrist.Y));
+        var collar = chest * Rotations.Euler(0, -arm.Wrist.Z * 20, shrug);
         var shoulder = side.Of(_heart) + chest.Rotate(Bone.RightShoulder.Offset()) + collar.Rotate(Bone.RightUpperArm.Offset());
 
         var free = KeptClear(side.Of(shoulder + chest.Rotate(arm.Wrist)));
