@@ -55,7 +55,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
         var swing = MathF.Cos(MathF.Tau * (time - 0.04f));
         var trail = MathF.Sin(MathF.Tau * time);
         var loose = Gesture.Relaxed.Moved(0.01f - 0.015f * swing, 0.03f * swing + 0.025f * swing * swing, 0.14f * swing - 0.02f);
-        var bent = Gesture.Jog.Moved(0.07f - 0.06f * swing, 0.06f * swing - 0.02f, 0.15f * swing - 0.1f).Curled(0.45f);
+        var bent = Gesture.Jog.Moved(0.07f - 0.07f * swing, 0.08f * swing, 0.13f * swing - 0.12f).Curled(0.45f);
         return Arm.Lerp(loose, bent, Hurry).Flexed(22 + 9 * trail);
     }
 

@@ -21,8 +21,11 @@ public sealed class MotionShots : IShot
         foreach (var song in SongDances.States)
             Dances(studio, $"motion-song-{song}", ClipsOf(song), frames: 64);
         foreach (var room in Enumerable.Range(1, 4))
-            Dances(studio, $"motion-stream-{room}", Enumerable.Range(1, 5).SelectMany(n => ClipsOf($"Theme {room}_Dance {n}")), 16);
+            Dances(studio, $"motion-stream-{room}", LevelsOf(room), Columns);
     }
+
+    private static IEnumerable<AnimationClip> LevelsOf(int room) =>
+        Enumerable.Range(1, 5).SelectMany(level => ClipsOf($"Theme {room}_Dance {level}"));
 
     private static IEnumerable<AnimationClip> ClipsOf(string state) => AvatarMotion.Controller.Find(state)!.Motion.Clips;
 
