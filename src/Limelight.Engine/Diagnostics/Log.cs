@@ -9,7 +9,8 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Unhandled(Exception error) => Write(LogLevel.Unhandled, error.ToString());
+    public static void Unhandled(Exception error) =>
+        Write(error is IExpectedFailure ? LogLevel.Error : LogLevel.Unhandled, error.ToString());
 
     private static void Write(LogLevel level, string message) => App.CurrentOrNull?.Platform.Log.Write(level, message);
 }

@@ -44,6 +44,9 @@ public sealed partial class App
     /// <summary>The size of the window's drawing area, in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Pixels to the inch; 0 when the host cannot tell.</summary>
+    public float ScreenDpi { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Whether anyone will see this frame. If not, work that only changes the picture is left out.</summary>

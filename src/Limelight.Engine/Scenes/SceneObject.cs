@@ -72,6 +72,9 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Lets the tree that holds this object outlive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.Object.IsKeptAcrossScenes = true;
 
+    /// <summary>Undoes <see cref="KeepAcrossScenes"/>: the tree goes when the open scene does.</summary>
+    public void JoinOpenScene() => Transform.Root.Object.IsKeptAcrossScenes = false;
+
     public override string ToString() => Name;
 
     /// <summary>Brings the flags of the whole tree up to date before any hook runs, and lists who has to hear of it.</summary>

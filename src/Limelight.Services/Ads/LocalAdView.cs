@@ -1,3 +1,4 @@
+using Limelight.Services.Ads.Views;
 using Limelight.Services.Simulation;
 
 namespace Limelight.Services.Ads;

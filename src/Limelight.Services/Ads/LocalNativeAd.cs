@@ -1,3 +1,5 @@
+using Limelight.Services.Ads.Views;
+
 namespace Limelight.Services.Ads;
 
 /// <summary>A house ad in pieces. It counts as seen when the first of its registered views comes on screen.</summary>

@@ -48,9 +48,9 @@ public sealed class AppsFlyerManager : SingletonServiceManager<AppsFlyerManager>
         OnInitSucceedHandler();
     }
 
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         Log.Info("AppsFlyerManager: startSDK");
         if (_appsFlyerObjectScript is { DevKey.Length: > 0 })
             yield break;

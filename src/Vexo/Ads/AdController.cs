@@ -4,7 +4,7 @@ namespace Vexo.Ads;
 
 /// <summary>The base of a game's ad policy: it holds the default units, and asks the policy at each moment that matters.</summary>
 public abstract class AdController<T> : SingletonComponent<T>
-    where T : AdController<T>, new()
+    where T : AdController<T>
 {
     public string androidDefaultAppOpenAdUnitId = "", iosDefaultAppOpenAdUnitId = "";
     public string androidDefaultBannerAdUnitId = "", iosDefaultBannerAdUnitId = "";
@@ -40,9 +40,9 @@ public abstract class AdController<T> : SingletonComponent<T>
 
     protected abstract void OnRewardedAdReceivedReward(AdReportInfo adReportInfo);
 
-    protected override void OnFirstFrame() => StartRoutine(StartUp());
+    protected override void OnFirstFrame() => StartRoutine(Start());
 
-    protected virtual IEnumerator<Wait> StartUp()
+    protected virtual IEnumerator<Wait> Start()
     {
         DefaultAppOpenAdUnitId = androidDefaultAppOpenAdUnitId;
         DefaultBannerAdUnitId = androidDefaultBannerAdUnitId;

@@ -25,8 +25,9 @@ public sealed class GameSettings : SingletonSettingsAsset<GameSettings>
 
     public override string FileName() => "GameSettings.json";
 
-    protected override void OnEnable()
+    protected override void OnWake()
     {
+        base.OnWake();
         Log.Info("GameSettings:OnEnable");
         LoadFromPersistentData();
     }

@@ -7,9 +7,9 @@ namespace Vexo.Firebase;
 /// <summary>Checks once whether analytics and remote configuration can run. Both stay off unless it succeeds.</summary>
 public sealed class FirebaseManager : SingletonServiceManager<FirebaseManager>
 {
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         Log.Info("FirebaseManager: Firebase dependencies checking starting...");
         OutsideServices.Current.Analytics.CheckAvailability(OnChecked);
     }

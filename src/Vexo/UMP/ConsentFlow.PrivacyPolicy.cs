@@ -43,6 +43,6 @@ public sealed partial class ConsentFlow
     {
         titleString = titleString.Replace("{0}", GetType().Assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product);
         privacyPolicyTitle?.Text = titleString;
-        btnContinue?.Clicked.Add(OnContinueClick);
+        btnContinue?.OnClick.Add(OnContinueClick);
     }
 }

@@ -55,9 +55,9 @@ public sealed partial class AdmobMediation : AdsMediation
     public override IEnumerator<Wait> ShowMRec(string adUnitId, bool isShow) =>
         throw new NotImplementedException("This network serves no medium rectangles.");
 
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         Network.AnswersOnMainThread = RaiseAdEventsOnMainThread;
         Network.PausesAppBeneathAds = iOSAppPauseOnBackground;
         Network.Start(OnStarted);

@@ -77,9 +77,9 @@ public sealed class MaxMediation : AdsMediation
     public override IEnumerator<Wait> LoadRewardedAd(string adUnitId) =>
         After(base.LoadRewardedAd(adUnitId), () => LoadUnlessReady(AdFormat.Rewarded, adUnitId));
 
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         SetupAds();
         Mediator.SetOption("pisw", "true");
         Mediator.Start(sdkKey, OnStarted);

@@ -26,9 +26,9 @@ public sealed partial class AdsManager : SingletonServiceManager<AdsManager>
         Instance.onAdsMediationReady.Raise(mediation);
     }
 
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         waitInterval = Wait.RealSeconds(readyCheckInterval);
         if (adsMediations.Count == 0)
         {

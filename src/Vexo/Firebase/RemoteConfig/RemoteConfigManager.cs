@@ -21,9 +21,9 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
 
     public void OnFirebaseUnavailable() => OnInitFailedHandler();
 
-    public void OnRemoteConfigUpdated(Action action) => AddOnInitSucceedListener(action);
+    public void OnRemoteConfigUpdated(Action action) => this.AddOnInitSucceedListener(action);
 
-    public void OnRemoteConfigUnavailable(Action action) => AddOnInitFailedListener(action);
+    public void OnRemoteConfigUnavailable(Action action) => this.AddOnInitFailedListener(action);
 
     protected override void OnEnable() => _gameSettings = GameSettings.Instance;
 
@@ -33,9 +33,9 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
         base.OnDestroy();
     }
 
-    protected override IEnumerator<Wait> StartUp()
+    protected override IEnumerator<Wait> Start()
     {
-        yield return Wait.For(base.StartUp());
+        yield return Wait.For(base.Start());
         Log.Info("RemoteConfigManager: InitializeRemoteConfig");
         Config.Updated.Remove(ConfigUpdateListenerEventHandler);
         Config.Updated.Add(ConfigUpdateListenerEventHandler);

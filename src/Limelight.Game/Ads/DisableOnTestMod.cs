@@ -1,0 +1,13 @@
+using Limelight.Game.Boot;
+
+namespace Limelight.Game.Ads;
+
+/// <summary>Keeps its object switched off in test mode.</summary>
+public sealed class DisableOnTestMod : Component
+{
+    protected override void OnEnable()
+    {
+        if (GameManager.InstanceOrNull is { testMode: true })
+            Object.SetActive(false);
+    }
+}
