@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new ContentCatalog();
         catalog.AddScene(BootScene.Definition);
         catalog.AddScene(GameScene.Definition);
+        PackagedSettings.Register(catalog);
         Wardrobe.Register(catalog);
         Catalogue.RegisterIcons(catalog);
         return catalog;
