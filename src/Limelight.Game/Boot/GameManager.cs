@@ -21,6 +21,8 @@ public sealed class GameManager : Singleton<GameManager>
     public string sceneName = "";
     public bool testMode;
 
+    public static bool IsTestMode => InstanceOrNull is { testMode: true };
+
     public void LoadUserData()
     {
         JsonHandle.JsonLoadPrefs(UserData.Instance, UserData.Key);

@@ -1,3 +1,6 @@
+using Limelight.Game.Items;
+using Limelight.Game.Shop;
+
 namespace Limelight.Game.Characters;
 
 public partial class Character
@@ -31,6 +34,17 @@ public partial class Character
         anim.SetBool(AnimationKey.Sit, true);
         anim.SetBool(AnimationKey.Move, false);
         anim.SetBool(AnimationKey.Posing, false);
+    }
+
+    /// <summary>Sits down in a station's chair or, to have her skin done, stands on its spot.</summary>
+    public void TakePlaceAt(CustomizeItem station)
+    {
+        if (station.itemType == ItemType.Skin)
+            IdleAnim();
+        else
+            SitAnim();
+        Tele(station.charP.Position);
+        Transform.Rotation = station.charP.Rotation;
     }
 
     public void WinAnim(float value)

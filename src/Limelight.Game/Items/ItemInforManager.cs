@@ -1,5 +1,6 @@
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Shop.Pickers;
 
 namespace Limelight.Game.Items;
 
@@ -9,6 +10,7 @@ public sealed partial class ItemInforManager : Component
     private const int DefaultPrice = 500;
 
     public required ItemInforSO itemScoreData;
+    public DecalSystem? decalSystem;
 
     /// <summary>The themes of each group. Items are scored by group.</summary>
     public required DictionaryLite<string, List<string>> themeGroup;
@@ -49,6 +51,7 @@ public sealed partial class ItemInforManager : Component
         if (itemScoreData.decals.GetValueByKey(itemName) is not { Count: > 0 } decals)
             return false;
 
+        decalSystem?.LoadListDecal(decals);
         return true;
     }
 

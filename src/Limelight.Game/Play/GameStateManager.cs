@@ -1,15 +1,33 @@
+using Limelight.Game.Audio;
+
 namespace Limelight.Game.Play;
 
-/// <summary>The global pause, in force while a native ad covers the game.</summary>
+/// <summary>Holds the whole game still while a native ad covers it.</summary>
 public sealed class GameStateManager : Component
 {
-    private static readonly PerLaunch<GameStateManager?> Registered = new();
+    private static readonly PerLaunch<GameStateManager?> First = new();
 
     public bool isPaused;
 
-    public static GameStateManager Instance => Registered.Value.OrNull()!;
+    public static GameStateManager? Instance => First.Value.OrNull();
 
     public bool IsPaused => isPaused;
 
-    protected override void OnWake() => Registered.Value = Registered.Value.OrNull() ?? this;
+    public void PauseCompletelyGame()
+    {
+        isPaused = true;
+        AudioManager.Instance.PauseAudio();
+        GamePlayManager.Instance.PauseGame();
+        GameAction.a_PauseDance.Raise();
+    }
+
+    public void ResumeGame()
+    {
+        isPaused = false;
+        AudioManager.Instance.ResumeAudio();
+        GamePlayManager.Instance.ResumeGame();
+        GameAction.a_ResumeDance.Raise();
+    }
+
+    protected override void OnWake() => First.Value = Instance ?? this;
 }

@@ -1,0 +1,45 @@
+using Limelight.Content.Pictures;
+using Limelight.Content.Screens.Hud;
+using Limelight.Content.Widgets;
+using Limelight.Engine.UI;
+using Limelight.Game.Hud;
+using Limelight.Game.Hud.Modes;
+using Limelight.Game.Play;
+
+namespace Limelight.Content.Screens.Dressing;
+
+/// <summary>The help that is offered while dressing: the stylist, more gold, and an early start of the show.</summary>
+public sealed class DressingOffers
+{
+    public DressingOffers(HudCanvas hud)
+    {
+        var stylist = Buttons.Tile("Stylist", Icons.Wand, Palette.Sky, 150, "Stylist").AdMarked().Anchored(Anchor.Left, 12, 20);
+        var ready = Buttons.Text("Ready", "Go live!", Palette.Pink, 350, 132, Icons.Live).Anchored(Anchor.BottomRight, -180, 8)
+            .Expose(out Label readyText).Expose(out Button askToSkip)
+            .With(new SetTextOnGameMod { text = readyText, s_StreamMode = "Go live!", s_DanceMode = "Dance!" });
+        hud.Add(HudLayer.Dressing, SafeArea.Inset().Holding(hud.Register(UIType.StylistBtn, stylist), hud.Register(UIType.SkipBtn, ready)));
+
+        hud.AddPopup(UIType.ComfirmSkipPanel, Offer.Popup("Show time?", Icons.Camera, "Happy with your look? The audience is waiting!",
+            Offer.Refusal("Not yet", out var notYet),
+            Buttons.Text("Start the show", "Let's go!", Palette.Mint).Expose(out Button skip)), notYet);
+        hud.ShowOn(UIType.ComfirmSkipPanel, askToSkip);
+
+        hud.AddPopup(UIType.Stylist, Offer.Popup("Stylist", Icons.Wand, "Time is short! Let the stylist pick perfect pieces for you.",
+            Offer.Refusal("No thanks", out var noStylist),
+            Buttons.Ad("Style me", "Style me").Expose(out Button styleMe).WithCooldown(out var cooldown)), noStylist);
+
+        hud.AddPopup(UIType.GetGold, Offer.Popup("Need gold?", Icons.Coins, "Watch a short ad to fill your purse.",
+            Offer.Refusal("No thanks", out var noGold),
+            Buttons.Ad("Get gold", $"+{GamePlayManager.GoldOffer}").Expose(out Button gold)), noGold);
+
+        (Stylist, StylistInPopup, StylistCooldown) = (stylist.Require<Button>(), styleMe, cooldown);
+        (AskToSkip, Skip, Gold) = (askToSkip, skip, gold);
+    }
+
+    public Button Stylist { get; }
+    public Button StylistInPopup { get; }
+    public Image StylistCooldown { get; }
+    public Button AskToSkip { get; }
+    public Button Skip { get; }
+    public Button Gold { get; }
+}

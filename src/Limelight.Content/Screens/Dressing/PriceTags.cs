@@ -1,0 +1,19 @@
+using Limelight.Content.Widgets;
+using Limelight.Engine.UI;
+using Limelight.Game.Shop.Lists;
+
+namespace Limelight.Content.Screens.Dressing;
+
+/// <summary>The buttons along the foot of a locked card.</summary>
+internal static class PriceTags
+{
+    private const float Height = 54;
+
+    public static SceneObject Gold(int price, float cardWidth) =>
+        AtFoot(Buttons.Price("Buy", $"{price}", cardWidth - 4, Height)).Expose(out Label label)
+            .With(new BuyItemByGoldBtn { priceTxt = label });
+
+    public static SceneObject Ad(float cardWidth) => AtFoot(Buttons.Ad("Watch ad", "Free", cardWidth - 4, Height));
+
+    private static SceneObject AtFoot(SceneObject tag) => tag.Anchored(Anchor.Bottom, 0, -6);
+}
