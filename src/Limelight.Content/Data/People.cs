@@ -30,6 +30,7 @@ public static class People
     public static CharacterSO Create()
     {
         var people = new CharacterSO(string.Join("\r\n", Names)) { title = new(Titles), fakeAva = [.. Portraits.All] };
+        people.botForm = BotForms.Create();
         people.LoadFakeName();
         return people;
     }

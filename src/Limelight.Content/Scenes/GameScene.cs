@@ -1,26 +1,34 @@
+using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
-using Limelight.Content.Pictures;
-using Limelight.Content.Screens;
-using Limelight.Content.Widgets;
-using Limelight.Engine.UI;
 
 namespace Limelight.Content.Scenes;
 
-/// <summary>The scene in which the game is played.</summary>
+/// <summary>The scene in which the game is played: the shop and its play, and then each feature that builds on them.</summary>
 public static class GameScene
 {
     public const string Name = "Game";
 
-    public static SceneDefinition Definition { get; } = new(Name, Build) { Preparations = () => [AvatarMotion.Prepare] };
+    public static SceneDefinition Definition { get; } = new(Name, Build)
+    {
+        Preparations = () =>
+        [
+            AvatarMotion.Prepare,
+            Avatar.Prepare,
+        ],
+    };
 
     private static IEnumerable<SceneObject> Build()
     {
-        var settings = SettingsScreen.Build(out var gear);
-        return
-        [
-            .. LastingManagers.UnlessPresent(),
-            new SceneObject("Camera").With(new Camera { Background = Palette.Blush }),
-            Ui.Screen("HUD", 0).Holding(SafeArea.Inset().Holding(gear.Anchored(Anchor.TopRight)), settings),
-        ];
+        var rig = new GameRig();
+
+        // The shows.
+
+        // What lies about in the shop.
+
+        // The home screen's extras.
+
+        // What watches over all the rest.
+
+        return [.. LastingManagers.UnlessPresent(), .. rig.Roots];
     }
 }

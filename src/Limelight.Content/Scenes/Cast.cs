@@ -1,0 +1,60 @@
+using Limelight.Content.Avatars;
+using Limelight.Engine.Navigation;
+using Limelight.Engine.Physics;
+using Limelight.Game.Characters;
+using Limelight.Game.Characters.Controls;
+using Limelight.Game.Shop;
+
+namespace Limelight.Content.Scenes;
+
+/// <summary>The player and the five shoppers that she competes with.</summary>
+public sealed class Cast
+{
+    // The head bobs as she walks, so the camera keeps its eye on a steady point instead.
+    private const float LookHeight = 1.2f;
+
+    /// <summary>They differ in pace and habit, so that they do not all queue for the same station.</summary>
+    private static readonly (float Speed, int ItemsBeforeSkin, uint Skin)[] Shoppers =
+        [(2.2f, 2, 0xf0bf94), (2.5f, 6, 0x9c6240), (2.0f, 4, 0xffe4d4), (2.7f, 7, 0xcf9264), (2.35f, 5, 0x7d4a30)];
+
+    /// <param name="spots">Where each of them starts, the player first.</param>
+    public Cast(Joystick stick, Transform cameraPivot, IReadOnlyList<Transform> spots)
+    {
+        Player = BuildPlayer(stick, cameraPivot);
+        Bots = [.. Shoppers.Select((shopper, i) => BuildBot($"Bot {i + 1}", shopper.Speed, shopper.ItemsBeforeSkin, Color.Hex(shopper.Skin)))];
+        Root = new SceneObject("Cast").Holding([Player.Object, .. Bots.Select(bot => bot.Object)]);
+        foreach (var (member, spot) in Root.Transform.Children.Zip(spots))
+            member.Place(spot.Position, spot.Rotation);
+    }
+
+    public SceneObject Root { get; }
+    public Player Player { get; }
+    public IReadOnlyList<Bot> Bots { get; }
+
+    private static Player BuildPlayer(Joystick stick, Transform cameraPivot)
+    {
+        var sparkles = EquipSparkles.Build(out var byType);
+        var player = new Player
+        {
+            isPlayer = true,
+            rb = new Body(),
+            joystick = stick,
+            rotationView = cameraPivot,
+            moveSpeed = 200,
+            defaultLayer = LayerMask.Of(SceneLayers.Walls),
+            particleSystems = byType,
+        };
+        Avatar.Build("Player", player).Tagged(ShopTags.Player).With(player.rb)
+            .Holding(sparkles, new SceneObject("Look at").At(0, LookHeight, 0).Keep(out var lookAt));
+        player.lookAt = lookAt.Transform;
+        return player;
+    }
+
+    private static Bot BuildBot(string name, float speed, int itemsBeforeSkin, Color skin)
+    {
+        var bot = new Bot { agent = new NavAgent { Speed = speed }, iskin = itemsBeforeSkin };
+        Avatar.Build(name, bot, namePlate: true).With(bot.agent);
+        bot.SetSkinColor(skin);
+        return bot;
+    }
+}
