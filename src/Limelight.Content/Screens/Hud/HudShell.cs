@@ -23,7 +23,7 @@ public static class HudShell
         foreach (var (type, text, icon) in Toasts)
             AddToast(hud, type, text, icon);
         hud.AddNotice(NotifiType.TheFashionShowHasBegun,
-            Panels.Ribbon("The fashion show has begun!", 1180, Palette.Gold, 160).Placed(0, -230));
+            Panels.Ribbon("The fashion show has begun!", 1180, Palette.Gold, 160).Named("Show banner").Placed(0, -230));
         hud.Add(HudLayer.Notices,
             Texts.Title("", 52, 800).Named("Vote countdown").Placed(Anchor.Top, 0, -190).Inactive().Expose(out Label vote));
         hud.Add(HudLayer.Curtain,

@@ -1,0 +1,66 @@
+using Limelight.Content.Scenes;
+using Limelight.Game.Play;
+using Limelight.Game.PlayerData;
+
+namespace Limelight.Scripting.Steps;
+
+/// <summary>The stages of a play, from the launch to show time.</summary>
+public static class PlaySteps
+{
+    extension(ScriptedPlayer player)
+    {
+        public GamePlayManager Play
+        {
+            get
+            {
+                player.Host.App.MakeCurrent();
+                return GamePlayManager.Instance;
+            }
+        }
+
+        /// <summary>Sits through the loading screen.</summary>
+        public ScriptedPlayer BootToHome(Action<UserData>? history = null) => player.Open(BootScene.Name, history);
+
+        /// <summary>Opens the game scene directly.</summary>
+        /// <param name="history">Writes what the player has done before into a fresh record.</param>
+        public ScriptedPlayer OpenHome(Action<UserData>? history = null) => player.Open(GameScene.Name, history);
+
+        /// <summary>Presses start and watches the roulette until the shop opens.</summary>
+        public ScriptedPlayer StartPlay()
+        {
+            player.Tap("Start");
+            player.WaitUntil(() => player.Play.Phase == PlayPhase.Dressing);
+            player.Wait(0.1f);
+            return player;
+        }
+
+        /// <summary>Skips to the show if that is offered, and otherwise lets the clock run out. Ends as the curtain opens.</summary>
+        public void ReachShowTime()
+        {
+            while (player.Play.Phase == PlayPhase.Dressing)
+            {
+                if (player.CanTap("Ready"))
+                {
+                    player.Tap("Ready");
+                    player.Tap("Start the show");
+                }
+                else if (player.CanTap("Show time"))
+                    player.Tap("Show time");
+                else if (player.CanTap("Stylist popup/No thanks"))
+                    player.Tap("Stylist popup/No thanks");
+                player.Wait(0.5f);
+            }
+            player.WaitUntil(() => !player.Play.room.ActiveSelf);
+        }
+
+        private ScriptedPlayer Open(string scene, Action<UserData>? history)
+        {
+            player.Host.App.MakeCurrent();
+            history?.Invoke(UserData.Instance);
+            player.Host.World.LoadScene(scene);
+            player.WaitUntil(() => player.CanTap("Start"));
+            player.Wait(0.1f);
+            return player;
+        }
+    }
+}
