@@ -42,7 +42,7 @@ public sealed class GameRig
         AddManagers(Play, Ui, Clock, Items, Premises.Map, Premises.Zones, new GameStateManager(), new BoosterManager());
     }
 
-    public ItemInforManager Items { get; } = Catalogue.Manager();
+    public ItemInforManager Items { get; } = Styling.Manager(Catalogue.Create());
     public Premises Premises { get; }
     public Cast Cast { get; }
     public CameraRig Cameras { get; } = new();

@@ -7,6 +7,8 @@ namespace Vexo.Firebase.Analytics;
 /// <summary>Sends the game's analytics events. Until the dependency check has succeeded it drops them.</summary>
 public sealed partial class GAManager : SingletonComponent<GAManager>
 {
+    public const string ItemNameParameter = "item_name";
+
     private static IAnalytics? Analytics => FirebaseManager.Instance.isInitialized ? OutsideServices.Current.Analytics : null;
 
     public static void LogEvent(string eventName, params EventParameter[] parameters) => Analytics?.Send(eventName, parameters);
@@ -37,5 +39,5 @@ public sealed partial class GAManager : SingletonComponent<GAManager>
         LogEvent("earn_virtual_currency", [new("virtual_currency_name", currency), new("value", value), new("source", source)]);
 
     public static void VirtualCurrencySpent(string currency, double value, string itemName) =>
-        LogEvent("spend_virtual_currency", [new("virtual_currency_name", currency), new("value", value), new("item_name", itemName)]);
+        LogEvent("spend_virtual_currency", [new("virtual_currency_name", currency), new("value", value), new(ItemNameParameter, itemName)]);
 }

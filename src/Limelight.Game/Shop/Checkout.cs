@@ -11,14 +11,14 @@ public static class Checkout
     {
         onUnlocked();
         GAManager.VirtualCurrencySpent("gold", price, itemName);
-        GAManager.LogEvent("unlock_item_by_gold", ItemNameParameter, itemName);
+        GAManager.LogEvent("unlock_item_by_gold", GAManager.ItemNameParameter, itemName);
     });
 
     public static void WatchAd(int price, string itemName, Action onUnlocked, Action? afterwards = null) =>
         MySimpleAdController.Instance.MyShowRewardedAd("claim_item", () =>
         {
             UserDataService.TryUnlockItem(price, itemName, onUnlocked);
-            GAManager.LogEvent("unlock_item_by_ads", ItemNameParameter, itemName);
+            GAManager.LogEvent("unlock_item_by_ads", GAManager.ItemNameParameter, itemName);
             afterwards?.Invoke();
         }, null, () => Log.Info($"#### Failed to claim item {itemName}"));
 }

@@ -5,7 +5,7 @@ using Limelight.Engine.UI;
 namespace Limelight.Content.Screens.Dressing;
 
 /// <summary>The popup that asks a question with a picture, a line of text and a row of answers.</summary>
-internal static class Offer
+public static class Offer
 {
     public static SceneObject Popup(string title, Sprite picture, string text, params IEnumerable<SceneObject> answers) =>
         Panels.Popup($"{title} popup", title, 940, 700).Holding(
