@@ -6,6 +6,9 @@ namespace Limelight.Content.Avatars;
 /// <summary>The chains that cloth can swing, and the parts of the body that each is kept out of.</summary>
 internal static class ClothRig
 {
+    private const float HipDepth = 0.1f;
+    private const float UsableFlare = 1, SafetyMargin = 4, MostRoom = 26;
+
     // Each capsule runs from its bone's joint to the next joint.
     private static readonly (Bone From, Bone To, float Radius)[] Capsules =
     [
@@ -37,6 +40,16 @@ internal static class ClothRig
             skeleton[from].Object.Add(collider);
             yield return collider;
         }
+    }
+
+    public static bool IsSkirt(IEnumerable<Bone> bones) => bones.Contains(RightSkirtFront1);
+
+    /// <summary>The wider a skirt flares, the farther the legs move inside it before they lift it.</summary>
+    public static Fabric SkirtFabric(Fabric fabric, Model skirt)
+    {
+        var bounds = skirt.At(Detail.Far).Bounds;
+        var flare = MathF.Atan2(bounds.Max.Z - HipDepth, Figure.Hips - bounds.Min.Y) * Scalar.RadiansToDegrees;
+        return fabric with { Room = Math.Clamp(flare * UsableFlare - SafetyMargin, 0, MostRoom) };
     }
 
     private static Bone[] From(Bone top) => [top, top + 1, top + 2];

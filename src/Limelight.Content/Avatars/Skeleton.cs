@@ -24,8 +24,8 @@ public static class Skeleton
         (Chest, RightShoulder, [new(0.03f, 1.315f, -0.01f), OnArm(0), OnArm(UpperArmLength), OnArm(0.45f), OnArm(0.52f), OnArm(0.552f)]),
         (RightHand, RightThumb, [OnArm(0.468f, forward: 0.014f)]),
         (Hips, RightThigh, [new(0.07f, 0.92f, 0), new(0.07f, 0.52f, 0.004f), new(0.07f, 0.11f, -0.004f), new(0.07f, 0.025f, 0.075f)]),
-        (Hips, RightSkirtFront1, [new(0.07f, 0.98f, 0.07f), new(0.1f, 0.68f, 0.13f), new(0.12f, 0.35f, 0.17f)]),
-        (Hips, RightSkirtBack1, [new(0.07f, 0.98f, -0.08f), new(0.1f, 0.68f, -0.14f), new(0.12f, 0.35f, -0.18f)]),
+        (Hips, RightSkirtFront1, AlongLeg(forward: 0.005f)),
+        (Hips, RightSkirtBack1, AlongLeg(forward: -0.005f)),
         (Head, RightHair1, [new(0.16f, 1.56f, -0.04f), new(0.19f, 1.38f, -0.08f), new(0.19f, 1.16f, -0.11f)]),
         (Head, BackHair1, [new(0, 1.54f, -0.14f), new(0, 1.34f, -0.15f), new(0, 1.1f, -0.15f)]),
         (Chest, Scarf1, [new(0, 1.32f, 0.08f), new(0, 1.2f, 0.125f), new(0, 1.04f, 0.125f)]),
@@ -66,6 +66,10 @@ public static class Skeleton
         }
         return built;
     }
+
+    // A skirt's chains bend where the leg does, and stand just far enough from it to tell the front ones from the back.
+    private static Vector3[] AlongLeg(float forward) =>
+        [new(0.07f, 0.92f, forward), new(0.07f, 0.52f, forward), new(0.07f, 0.11f, forward)];
 
     private static Vector3 OnArm(float down, float forward = 0) => Vector3.Transform(new(0, -down, forward), ArmSpace);
 

@@ -24,9 +24,8 @@ public static class Skins
     /// <summary>A narrow skirt, which the legs carry.</summary>
     public static Skin TightSkirt { get; } = Torso.Towards(Sides(LeftLeg, RightLeg, 0.07f), 0.96f, 0.84f);
 
-    /// <summary>A skirt that swings, the more freely the farther it stands from the legs.</summary>
-    public static Skin Skirt { get; } = TightSkirt.Towards(
-        SkirtChains(), p => Ramp(0.98f, 0.8f, p.Y) * Mix(0.15f, 0.6f, Ramp(0.14f, 0.3f, p.Xz().Length())));
+    /// <summary>A skirt that swings. Each quarter hangs on a chain that lies along a leg, and is pushed out by both.</summary>
+    public static Skin Skirt { get; } = Torso.Towards(SkirtChains(), 0.99f, 0.86f);
 
     /// <summary>Hair that falls down the back.</summary>
     public static Skin BackHair { get; } = Of(Head).Towards(Chain(BackHair1), 1.54f, 1.42f);
@@ -87,7 +86,11 @@ public static class Skins
             .Towards(Of(side(RightFingertips)), Between(0.544f, 0.562f));
     }
 
-    private static Skin SkirtChains() =>
-        Sides(Chain(LeftSkirtBack1), Chain(RightSkirtBack1), 0.1f)
-            .Towards(Sides(Chain(LeftSkirtFront1), Chain(RightSkirtFront1), 0.1f), p => Ramp(-0.12f, 0.12f, p.Z));
+    private static Skin SkirtChains()
+    {
+        return Across(LeftSkirtBack1, RightSkirtBack1).Towards(Across(LeftSkirtFront1, RightSkirtFront1), p => Share(p.Z, p));
+
+        static Skin Across(Bone left, Bone right) => Chain(left).Towards(Chain(right), p => Share(p.X, p));
+        static float Share(float offset, Vector3 point) => Ramp(-0.6f, 0.6f, offset / (point.Xz().Length() + 1e-4f));
+    }
 }

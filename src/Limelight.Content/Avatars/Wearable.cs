@@ -68,7 +68,7 @@ public sealed class Wearable
         item.clothSim = new Cloth
         {
             Chains = [.. chains.Select(chain => chain.Bones.Select(bone => skeleton[bone]).ToArray())],
-            Fabric = Design.Fabric,
+            Fabric = ClothRig.IsSkirt(shape.Bones) ? ClothRig.SkirtFabric(Design.Fabric, Model) : Design.Fabric,
         };
         root.With(item.clothSim);
     }

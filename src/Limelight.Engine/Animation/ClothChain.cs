@@ -5,12 +5,14 @@ internal sealed class ClothChain
 {
     private const float LongestStep = 1 / 30f;
     private const float TeleportDistance = 1;
+    private const float FlareForSpin = 0.005f, WidestFlare = 0.18f;
 
     private readonly Transform[] _bones;
     private readonly Transform _anchor;
     private readonly Fabric _fabric;
     private readonly Link[] _links;
     private Vector3 _lastTop;
+    private Vector2 _lastFacing;
 
     public ClothChain(Transform[] bones, Fabric fabric)
     {
@@ -39,25 +41,51 @@ internal sealed class ClothChain
         var carried = moved * (1 - (seconds > 0 ? _fabric.Inertia * step / seconds : 0));
         var upright = Rotations.Between(carrier.Rotate(Vector3.UnitY), Vector3.UnitY);
         var hanging = Quaternion.Lerp(Quaternion.Identity, upright, _fabric.Weight) * carrier;
+        var enclosure = EnclosureOn(carrier);
+        var flare = (enclosure?.Outward ?? Vector3.Zero) * Flare(carrier, startsAfresh ? 0 : seconds);
         var parent = carrier;
         for (var i = 0; i < _links.Length; i++)
         {
             ref var link = ref _links[i];
-            var (shape, length) = (hanging.Rotate(link.Direction), link.Length * scale);
+            var (shape, length) = ((hanging.Rotate(link.Direction) + flare).Normalised(), link.Length * scale);
             if (startsAfresh)
                 (link.Tip, link.Velocity) = (joint + shape * length, Vector3.Zero);
             else
                 link.Tip += carried;
 
             var direction = Swing(ref link, joint, shape, length, step);
-            foreach (var collider in colliders)
-                direction = (collider.PushOut(joint + direction * length) - joint).Normalised();
+            direction = enclosure?.Hold(direction, joint, length, i + 1, colliders) ?? Avoid(direction, joint, length, colliders);
             link.MoveTo(joint + direction * length, step);
 
             var rotation = Rotations.Between(carrier.Rotate(link.Direction), direction) * carrier;
             _bones[i].LocalRotation = Quaternion.Conjugate(parent) * rotation;
             (parent, joint) = (rotation, link.Tip);
         }
+    }
+
+    private static Vector3 Avoid(Vector3 direction, Vector3 joint, float length, ReadOnlySpan<Capsule> colliders)
+    {
+        foreach (var collider in colliders)
+            direction = (collider.PushOut(joint + direction * length) - joint).Normalised();
+        return direction;
+    }
+
+    private Enclosure? EnclosureOn(Quaternion carrier)
+    {
+        if (_fabric.Room is not { } room)
+            return null;
+
+        var corner = Vector3.CopySign(Vector3.One, _bones[0].LocalPosition);
+        return new(carrier.Rotate(corner * Vector3.UnitX), carrier.Rotate(corner * Vector3.UnitZ), room * Scalar.DegreesToRadians);
+    }
+
+    /// <summary>How far the wearer's spinning throws a cloth outward.</summary>
+    private float Flare(Quaternion carrier, float seconds)
+    {
+        var facing = carrier.Rotate(Vector3.UnitZ).Xz();
+        var spin = seconds > 0 ? Vector2.Distance(facing, _lastFacing) / seconds : 0;
+        _lastFacing = facing;
+        return MathF.Min(WidestFlare, spin * spin * FlareForSpin);
     }
 
     private Vector3 Swing(ref Link link, Vector3 joint, Vector3 shape, float length, float step)

@@ -17,4 +17,10 @@ public sealed record Fabric
 
     /// <summary>The farthest it swings from its shape, in degrees, unless a collider pushes it.</summary>
     public float MaxSwing { get; init; } = 35;
+
+    /// <summary>
+    /// Set for a cloth that hangs all round its colliders, with a chain at each corner: the degrees by which they can lean
+    /// before they carry it along.
+    /// </summary>
+    public float? Room { get; init; }
 }

@@ -14,7 +14,7 @@ internal static class Gesture
     public static readonly Arm SwungAhead = Arm.To(new(0.08f, -0.27f, 0.29f), Behind + Outward / 2, palm: Below, flex: 20);
     public static readonly Arm LowAcross = Arm.To(new(-0.12f, -0.25f, 0.27f), Outward, palm: Behind);
     public static readonly Arm OnHip = Planted(Arm.To(new(0.055f, -0.25f, 0.04f), Outward + Behind / 2, Behind + Below / 2, 20));
-    public static readonly Arm OnLap = Planted(Arm.To(new(-0.03f, -0.285f, 0.19f), Outward + Behind, palm: Below, flex: 20));
+    public static readonly Arm OnLap = Planted(Arm.To(new(-0.03f, -0.265f, 0.18f), Outward + Behind, palm: Below, flex: 20));
 
     // Bent before the body
     public static readonly Arm Jog = Arm.To(new(0.09f, -0.19f, 0.2f), Behind + Below + Outward / 2, Inward).Curled(0.7f);

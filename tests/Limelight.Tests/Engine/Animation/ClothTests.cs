@@ -71,6 +71,23 @@ public sealed class ClothTests : IDisposable
         Assert.InRange(Swing.Length(), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(-60, 0)]
+    [InlineData(60, 50)]
+    public void The_corner_of_a_skirt_is_lifted_by_a_leg_that_would_miss_it_once_the_room_is_used_up(float kick, float lift)
+    {
+        var leg = new ClothCollider { Radius = 0.01f, End = new(0, -0.3f, 0) };
+        _wearer.Holding(new SceneObject("Leg").At(0.04f, 0, 0).Turned(pitch: -kick).With(leg));
+        var chain = _wearer.Tree().Skip(1).Take(3).Select(bone => bone.Transform).ToList();
+        _cloth.Enabled = false;
+        _wearer.Add(new Cloth { Chains = [chain], Fabric = new() { Room = 10 }, Colliders = { leg } });
+
+        _host.Run(1);
+
+        Assert.Equal(lift, MathF.Asin(chain[1].Position.Z / 0.3f) * Scalar.RadiansToDegrees, 2f);
+    }
+
     private static SceneObject Strand() => new SceneObject("Hips").Holding(
         new SceneObject("Top").Holding(
             new SceneObject("Middle").At(0, -0.3f, 0).Holding(

@@ -1,0 +1,35 @@
+namespace Limelight.Engine.Animation;
+
+/// <summary>
+/// One corner of a cloth that hangs all round its colliders, as a skirt does round legs. A leg would slip past a single
+/// strand, so the corner instead leans at least as far out, sideways and lengthways, as the end of any collider within reach.
+/// </summary>
+/// <param name="Sideways">The level direction out of the cloth to this corner's side.</param>
+/// <param name="Lengthways">The same, to its front or back.</param>
+/// <param name="Room">The angle in radians by which a collider can lean before it meets the cloth.</param>
+internal readonly record struct Enclosure(Vector3 Sideways, Vector3 Lengthways, float Room)
+{
+    public Vector3 Outward => Sideways + Lengthways;
+
+    /// <summary>The nearest direction for a link that keeps the colliders inside.</summary>
+    /// <param name="depth">The link's place in its chain, from 1: the lower it hangs, the more room there is.</param>
+    public Vector3 Hold(Vector3 direction, Vector3 joint, float length, int depth, ReadOnlySpan<Capsule> colliders)
+    {
+        var (side, along) = (Vector3.Dot(direction, Sideways), Vector3.Dot(direction, Lengthways));
+        var down = (direction - Sideways * side - Lengthways * along).Normalised();
+        foreach (var collider in colliders)
+        {
+            var toEnd = (collider.End - joint) / length;
+            var reach = toEnd.Length();
+            var hold = Scalar.SmoothStep(0.45f, 0.75f, reach) * Scalar.SmoothStep(1.7f, 1.3f, reach);
+            side += hold * MathF.Max(0, LeastLean(toEnd, Sideways, depth) - side);
+            along += hold * MathF.Max(0, LeastLean(toEnd, Lengthways, depth) - along);
+        }
+
+        var level = Sideways * side + Lengthways * along;
+        return (level + down * MathF.Sqrt(MathF.Max(0.001f, 1 - level.LengthSquared()))).Normalised();
+    }
+
+    private float LeastLean(Vector3 toEnd, Vector3 axis, int depth) =>
+        MathF.Sin(MathF.Asin(Math.Clamp(Vector3.Dot(toEnd.Normalised(), axis), -1, 1)) - Room * depth);
+}
