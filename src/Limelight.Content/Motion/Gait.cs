@@ -16,7 +16,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
 
     public static IReadOnlyList<Gait> All { get; } =
     [
-        new("Catwalk", Speed: 1.2f, Seconds: 0.98f, Contact: 0.58f, Lift: 0.055f, Swagger: 0.75f, Hurry: 0),
+        new("Catwalk", Speed: 1.2f, Seconds: 0.98f, Contact: 0.58f, Lift: 0.055f, Swagger: 0.95f, Hurry: 0),
         new("Brisk", Speed: 2.5f, Seconds: 0.66f, Contact: 0.46f, Lift: 0.1f, Swagger: 0.45f, Hurry: 0.3f),
         new("Trot", Speed: 4, Seconds: 0.58f, Contact: 0.31f, Lift: 0.18f, Swagger: 0.3f, Hurry: 1),
     ];

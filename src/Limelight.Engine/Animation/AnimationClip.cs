@@ -34,12 +34,12 @@ public sealed class AnimationClip : IMotion
 
     public void Weigh(AnimatorParameters parameters, float weight, Span<float> shares) => shares[0] = weight;
 
-    internal void AddTo(BonePose sum, float normalisedTime, float weight)
+    internal void AddTo(PoseMixer mixer, float normalisedTime, float weight)
     {
         var frames = _frames.Value;
         var place = Scalar.Wrap(normalisedTime, 1) * frames.Length;
         var frame = (int)place;
-        sum.Add(frames[frame % frames.Length], weight * (1 - (place - frame)));
-        sum.Add(frames[(frame + 1) % frames.Length], weight * (place - frame));
+        mixer.Add(frames[frame % frames.Length], weight * (1 - (place - frame)));
+        mixer.Add(frames[(frame + 1) % frames.Length], weight * (place - frame));
     }
 }

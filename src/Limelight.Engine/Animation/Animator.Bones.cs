@@ -6,7 +6,7 @@ public sealed partial class Animator
     private const float SpeedSmoothing = 14;
 
     private Transform[] _bones = [];
-    private BonePose _pose = null!;
+    private PoseMixer _mixer = null!;
     private Vector3 _rootRest;
     private Vector3 _travelled;
     private Vector2 _lastPlace;
@@ -18,7 +18,7 @@ public sealed partial class Animator
     {
         var nodes = Object.Tree().ToList();
         _bones = [.. Controller.Bones.Select(name => nodes.Find(node => node.Name == name)?.Transform ?? throw Missing(name))];
-        _pose = new BonePose(_bones.Length);
+        _mixer = new PoseMixer(_bones.Length);
         _rootRest = _bones[0].LocalPosition;
 
         InvalidOperationException Missing(string bone) => new($"{Name} has no bone {bone}.");
@@ -38,21 +38,21 @@ public sealed partial class Animator
 
     private void PoseBones()
     {
-        _pose.Clear();
         var uncovered = 1f;
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
-            _playing[i].AddTo(_pose, uncovered * _playing[i].Fade);
+            _playing[i].AddTo(_mixer, uncovered * _playing[i].Fade);
             uncovered *= 1 - _playing[i].Fade;
         }
 
+        var pose = _mixer.Finish();
         for (var i = 0; i < _bones.Length; i++)
-            _bones[i].LocalRotation = Quaternion.Normalize(_pose.Rotations[i]);
+            _bones[i].LocalRotation = pose.Rotations[i];
 
-        var travel = ApplyRootMotion ? _pose.RootOffset with { Y = 0 } : Vector3.Zero;
+        var travel = ApplyRootMotion ? pose.RootOffset with { Y = 0 } : Vector3.Zero;
         if (ApplyRootMotion)
             Transform.LocalPosition += Transform.LocalRotation.Rotate(travel - _travelled);
         _travelled = travel;
-        _bones[0].LocalPosition = _rootRest + _pose.RootOffset - travel;
+        _bones[0].LocalPosition = _rootRest + pose.RootOffset - travel;
     }
 }

@@ -76,7 +76,8 @@ internal sealed class ClothChain
             return null;
 
         var corner = Vector3.CopySign(Vector3.One, _bones[0].LocalPosition);
-        return new(carrier.Rotate(corner * Vector3.UnitX), carrier.Rotate(corner * Vector3.UnitZ), room * Scalar.DegreesToRadians);
+        var (sideways, lengthways) = (carrier.Rotate(corner * Vector3.UnitX), carrier.Rotate(corner * Vector3.UnitZ));
+        return new(sideways, lengthways, room * Scalar.DegreesToRadians);
     }
 
     /// <summary>How far the wearer's spinning throws a cloth outward.</summary>

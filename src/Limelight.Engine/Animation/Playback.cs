@@ -39,13 +39,13 @@ internal sealed class Playback(int mostClips)
         Age += seconds;
     }
 
-    public void AddTo(BonePose sum, float weight)
+    public void AddTo(PoseMixer mixer, float weight)
     {
         var clips = State.Motion.Clips;
         for (var i = 0; i < clips.Count; i++)
         {
             if (_shares[i] > NegligibleShare)
-                clips[i].AddTo(sum, NormalisedTime, weight * _shares[i]);
+                clips[i].AddTo(mixer, NormalisedTime, weight * _shares[i]);
         }
     }
 

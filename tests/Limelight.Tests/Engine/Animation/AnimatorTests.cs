@@ -29,6 +29,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Left", -1), (animator.StateName, MathF.Round(bone.LocalPosition.X, 3)));
     }
 
+    [Fact]
+    public void A_fade_out_of_a_spin_does_not_flip_as_the_spin_passes_the_half_turn()
+    {
+        var spin = new AnimationClip("Spin", 2, time => new BonePose(1) { Rotations = { [0] = Rotations.Yaw(360 * time) } });
+        var (animator, bone) = Animate(new("Spin", spin), new("Stand", Still(0)));
+        _host.Step(15);
+        animator.CrossFade("Stand", 0.5f);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = bone.Forward;
+            _host.Step();
+            Assert.InRange(Vector3.Dot(before, bone.Forward), 0.7f, 1.001f);
+        }
+    }
+
     [Theory]
     [InlineData(-3, 0, 0)]
     [InlineData(0.25f, 0, 1)]
