@@ -17,7 +17,7 @@ public sealed class Studio : IDisposable
     private Camera? _camera;
 
     internal Studio(string folder) =>
-        (_folder, _renderer) = (folder, new Renderer(_window.Gl) { Samples = 4, WaitsForPictures = true });
+        (_folder, _renderer) = (folder, new Renderer(_window.Gl) { WaitsForPictures = true });
 
     public HeadlessHost Host { get; private set; } = null!;
     public World World => Host.World;

@@ -15,12 +15,14 @@ internal sealed class MainLoop(App app, GlWindow window, SingleInstance instance
     private readonly DrawList _frame = new(app);
     private readonly EventPump _events = new(app, window);
     private readonly FramePacer _pacer = new(TimeProvider.System, Thread.Sleep);
+    private readonly SmoothingGovernor _governor = new();
     private int _dozes;
 
     public void Run()
     {
         Log.Info($"{Launcher.GameName} {app.Platform.Version} draws with {_renderer.DeviceName}");
         window.WaitsForDisplay = !_renderer.IsSoftware;
+        _renderer.WarmUp();
         var draw = Draw;
         while (!quit.IsRequested && !app.QuitRequested)
         {
@@ -34,6 +36,8 @@ internal sealed class MainLoop(App app, GlWindow window, SingleInstance instance
 
             app.ScreenSize = new(window.Surface.Width, window.Surface.Height);
             app.Step(_pacer.BeginFrame(), draw);
+            if (_renderer.IsSoftware)
+                _renderer.Smoothing = _governor.Observe(_pacer.TimeInFrame);
             _pacer.WaitForNextFrame(app.TargetFrameRate);
         }
     }

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
     {
         (_gl, Handle, _hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
+        (Width, Height) = (texture.Width, texture.Height);
         Bind();
         var pixels = texture switch
         {
@@ -18,8 +19,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             PatchedTexture patched => patched.Pixels.GetPixels(),
             _ => 0,
         };
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
@@ -28,9 +29,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         UpdateMipmaps();
     }
 
-    public uint Handle { get; }
+    /// <summary>A blank texture with several samples for each pixel.</summary>
+    public GpuTexture(GL gl, int width, int height, int samples)
+    {
+        (_gl, Handle, Width, Height, Samples) = (gl, gl.GenTexture(), width, height, samples);
+        Bind();
+        gl.TexImage2DMultisample(Kind, (uint)samples, GLEnum.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
+    }
 
-    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, Handle);
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+    public GLEnum Kind => Samples == 0 ? GLEnum.Texture2D : GLEnum.Texture2DMultisample;
+
+    public void Bind() => _gl.BindTexture(Kind, Handle);
 
     public void Update(SKBitmap pixels, SKRectI area)
     {

@@ -54,7 +54,9 @@ internal sealed class PicturePainter(GL gl, TextureStore textures, ScenePainter 
 
         surface.Clear(Color.Clear);
         Guard.Run(static call => call.self.Paint(call.picture, call.surface), (self: this, picture, surface));
-        surface.ResolveInto(textures[picture], picture.Width, picture.Height);
+        using var target = new Surface(gl, textures[picture]);
+        surface.ShrinkInto(target);
+        textures[picture].UpdateMipmaps();
     }
 
     private void Paint(ModelPicture picture, Surface surface)

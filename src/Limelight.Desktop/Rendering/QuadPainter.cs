@@ -5,8 +5,19 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
 {
     private static readonly uint[] Corners = [0, 1, 2, 0, 2, 3];
 
+    private static readonly QuadVertex[] WholeSurface =
+    [
+        new(new(-1, 1, 0), new(0, 0), 0),
+        new(new(1, 1, 0), new(1, 0), 0),
+        new(new(1, -1, 0), new(1, 1), 0),
+        new(new(-1, -1, 0), new(0, 1), 0),
+    ];
+
     private readonly ShaderProgram _plain = new(gl, "Quad.vert", "Quad.frag");
     private readonly ShaderProgram _mapped = new(gl, "Quad.vert", "Quad.frag", "MAPPED");
+    private readonly ShaderProgram _copying = new(gl, "Quad.vert", "Finish.frag");
+    private readonly ShaderProgram _filtering = new(gl, "Quad.vert", "Finish.frag", "FILTERED");
+    private readonly ShaderProgram _resolving = new(gl, "Quad.vert", "Resolve.frag");
     private readonly VertexArray<QuadVertex> _buffers =
         new VertexArray<QuadVertex>(gl).WithFloats(3, offset: 0).WithFloats(2, offset: 12).WithShares(4, offset: 20);
 
@@ -17,9 +28,7 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
         if (quads.Vertices.IsEmpty)
             return;
 
-        Reserve(quads.Vertices.Length / 4);
-        _buffers.SetVertices(quads.Vertices, GLEnum.StreamDraw);
-        gl.Disable(GLEnum.CullFace);
+        Load(quads.Vertices);
         foreach (var batch in quads.Batches)
         {
             if (batch.Texture is null)
@@ -36,8 +45,33 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
         }
     }
 
-    private void Reserve(int quads)
+    /// <summary>Blends quads that are given in pixels over a surface.</summary>
+    public void PaintOver(Surface surface, QuadList quads)
     {
+        gl.Disable(GLEnum.DepthTest);
+        gl.Enable(GLEnum.Blend);
+        var toClip = Matrix4x4.CreateScale(2f / surface.Width, 2f / surface.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
+        Paint(quads, toClip * surface.ClipCorrection);
+    }
+
+    /// <summary>Replaces a surface's pixels with those of a picture of its size.</summary>
+    public void Fill(Surface surface, GpuTexture picture, Smoothing smoothing)
+    {
+        surface.Bind();
+        gl.Disable(GLEnum.DepthTest);
+        gl.Disable(GLEnum.Blend);
+        var program = smoothing switch { Smoothing.Multisampled => _resolving, Smoothing.Filtered => _filtering, _ => _copying };
+        program.Use(Matrix4x4.CreateTranslation(0, 0, 0.5f) * surface.ClipCorrection);
+        picture.Bind();
+        Load(WholeSurface);
+        _buffers.Draw(0, Corners.Length, counters);
+    }
+
+    private void Load(ReadOnlySpan<QuadVertex> vertices)
+    {
+        gl.Disable(GLEnum.CullFace);
+        _buffers.SetVertices(vertices, GLEnum.StreamDraw);
+        var quads = vertices.Length / 4;
         if (quads <= _capacity)
             return;
 

@@ -12,30 +12,30 @@ public sealed class Renderer
     private readonly QuadPainter _quads;
     private readonly ScenePainter _scenes;
     private readonly PicturePainter _pictures;
-    private readonly GpuCache<RenderTexture, Surface> _surfaces;
-    private readonly QuadList _wholeScreen = new();
-    private RenderTexture? _smoothedScene;
+    private readonly GpuCache<RenderTexture, SceneBuffer> _buffers;
+    private readonly GpuCache<RenderTexture, Surface> _targets;
+    private readonly Queue<(SceneView View, Smoothing Smoothing)> _rehearsals = [];
+    private SceneBuffer? _screenBuffer;
 
     public Renderer(GL gl)
     {
+        DeviceName = gl.GetStringS(GLEnum.Renderer);
+        IsSoftware = SoftwareNames.Any(DeviceName.Contains);
+
         _gl = gl;
         _textures = new TextureStore(gl);
         _quads = new QuadPainter(gl, _textures, Counters);
-        _scenes = new ScenePainter(gl, _textures, _quads, Counters);
+        _scenes = new ScenePainter(gl, _textures, _quads, Counters) { FlushesEarly = IsSoftware };
         _pictures = new PicturePainter(gl, _textures, _scenes);
-        _surfaces = new(texture => new Surface(gl, texture.Width, texture.Height, Samples));
-
-        DeviceName = gl.GetStringS(GLEnum.Renderer);
-        Samples = IsSoftware ? 0 : 4;
+        _buffers = new(texture => new SceneBuffer(gl, texture.Width, texture.Height));
+        _targets = new(texture => new Surface(gl, _textures[texture]));
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
     }
 
     public string DeviceName { get; }
-    public bool IsSoftware => SoftwareNames.Any(DeviceName.Contains);
-
-    /// <summary>For each pixel of a 3D scene. A software renderer is too slow for any, so it has none unless this is set.</summary>
-    public int Samples { get; init; }
+    public bool IsSoftware { get; }
+    public Smoothing Smoothing { get; set; } = Smoothing.Multisampled;
 
     /// <summary>Whether a frame waits for the model pictures that it shows, as a screenshot must.</summary>
     public bool WaitsForPictures { get; init; }
@@ -43,55 +43,58 @@ public sealed class Renderer
     public DrawCounters Counters { get; } = new();
     public int TextureCount => _textures.Count;
 
+    /// <summary>Has the common shaders compiled during the next few frames, one in each.</summary>
+    public void WarmUp()
+    {
+        foreach (var view in Rehearsal.Views())
+        {
+            _rehearsals.Enqueue((view, Smoothing.Multisampled));
+            _rehearsals.Enqueue((view, Smoothing.Filtered));
+        }
+    }
+
     public void Draw(DrawList frame, Surface screen)
     {
         Counters.Reset();
+        if (_rehearsals.TryDequeue(out var rehearsal))
+            Paint(rehearsal.View, BufferFor(screen), screen, rehearsal.Smoothing);
+
         _pictures.PaintMissing(frame, WaitsForPictures);
         foreach (var view in frame.Views)
         {
-            if (view.Target is not null)
-                PaintInto(view.Target, view);
+            if (view.Target is not { } texture)
+                continue;
+
+            Paint(view, _buffers[texture], _targets[texture], Smoothing);
+            _textures[texture].UpdateMipmaps();
         }
 
-        if (frame.Views is not [.., { Target: null } main])
-            screen.Clear(Color.Black);
-        else if (Samples == 0)
-            _scenes.Paint(main, screen);
+        if (frame.Views is [.., { Target: null } main])
+            Paint(main, BufferFor(screen), screen, Smoothing);
         else
-            PaintSmoothed(main, screen);
-        PaintFlat(frame.ScreenQuads, screen);
+            screen.Clear(Color.Black);
+        _quads.PaintOver(screen, frame.ScreenQuads);
 
         _textures.Tidy();
-        _surfaces.Tidy();
+        _buffers.Tidy();
+        _targets.Tidy();
         _scenes.Tidy();
     }
 
-    private void PaintInto(RenderTexture texture, SceneView view)
+    // Even unsmoothed, a scene goes by way of its buffer: for a window's own pixel format every shader would be compiled anew.
+    private void Paint(SceneView view, SceneBuffer buffer, Surface destination, Smoothing smoothing)
     {
-        _scenes.Paint(view, _surfaces[texture]);
-        _surfaces[texture].ResolveInto(_textures[texture], texture.Width, texture.Height);
+        var (picture, surface) = buffer.For(smoothing);
+        _scenes.Paint(view, surface);
+        _quads.Fill(destination, picture, smoothing);
     }
 
-    private void PaintSmoothed(SceneView view, Surface screen)
+    private SceneBuffer BufferFor(Surface screen)
     {
-        if (_smoothedScene is null || (_smoothedScene.Width, _smoothedScene.Height) != (screen.Width, screen.Height))
-        {
-            _smoothedScene = new RenderTexture("Scene", screen.Width, screen.Height);
-            var half = new Vector3(screen.Width, screen.Height, 0) / 2;
-            _wholeScreen.Clear();
-            _wholeScreen.AddCentred(_smoothedScene, half, half * Vector3.UnitX, half * Vector3.UnitY, Color.White.Pack());
-        }
+        if (_screenBuffer is not null && _screenBuffer.Fits(screen))
+            return _screenBuffer;
 
-        PaintInto(_smoothedScene, view);
-        screen.Clear(Color.Clear);
-        PaintFlat(_wholeScreen, screen);
-    }
-
-    private void PaintFlat(QuadList quads, Surface screen)
-    {
-        _gl.Disable(GLEnum.DepthTest);
-        _gl.Enable(GLEnum.Blend);
-        var toClip = Matrix4x4.CreateScale(2f / screen.Width, 2f / screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
-        _quads.Paint(quads, toClip * screen.ClipCorrection);
+        _screenBuffer?.Dispose();
+        return _screenBuffer = new SceneBuffer(_gl, screen.Width, screen.Height);
     }
 }

@@ -5,15 +5,22 @@ namespace Limelight.Desktop.Rendering;
 /// <summary>Draws what a camera sees: solids and their outlines, highlights, and then everything that is blended.</summary>
 internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter quads, DrawCounters counters)
 {
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly Dictionary<MeshShader.Variant, MeshShader> _shaders = [];
     private SceneView _view = null!;
     private Matrix4x4 _projection;
     private bool _isUpsideDown;
+    private int _flushedAt;
+
+    /// <summary>A software renderer's threads fill no pixel until they are handed some triangles, so it is given them in lots.</summary>
+    public bool FlushesEarly { get; init; }
 
     public void Paint(SceneView view, Surface surface)
     {
         (_view, _projection, _isUpsideDown) = (view, view.Projection * surface.ClipCorrection, surface.IsUpsideDown);
+        _flushedAt = counters.Triangles - TrianglesPerFlush;
         surface.Clear(view.Background);
         gl.Enable(GLEnum.DepthTest);
         gl.Disable(GLEnum.Blend);
@@ -36,7 +43,9 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     public void Tidy() => _meshes.Tidy();
 
-    private static int BonesOf(in MeshDraw draw) => draw.Poses.End.Value - draw.Poses.Start.Value > 1 ? draw.Mesh.BonesPerVertex : 0;
+    // An even number, since fewer shaders to compile are worth more than a multiplication saved.
+    private static int BonesOf(in MeshDraw draw) =>
+        draw.Poses.End.Value - draw.Poses.Start.Value == 1 ? 0 : draw.Mesh.BonesPerVertex <= 2 ? 2 : 4;
 
     private void PaintSolids(ReadOnlySpan<MeshDraw> draws)
     {
@@ -63,7 +72,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
             IsBlended = material.Blending != Blending.Opaque,
         });
         Cull(draw, material.IsDoubleSided ? null : GLEnum.Back);
-        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly: false, counters);
+        Submit(draw, outlinedOnly: false);
     }
 
     private void PaintHull(in MeshDraw draw, float pixels, Color? highlight)
@@ -71,7 +80,17 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         var width = new Vector2(2, _isUpsideDown ? -2 : 2) * pixels / _view.PixelSize;
         Use(draw, new(BonesOf(draw), IsHull: true)).SetLine(width, highlight ?? Color.Clear);
         Cull(draw, highlight is null ? GLEnum.Front : null);
-        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly: highlight is null, counters);
+        Submit(draw, outlinedOnly: highlight is null);
+    }
+
+    private void Submit(in MeshDraw draw, bool outlinedOnly)
+    {
+        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly, counters);
+        if (!FlushesEarly || counters.Triangles - _flushedAt < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        _flushedAt = counters.Triangles;
     }
 
     private MeshShader Use(in MeshDraw draw, MeshShader.Variant variant)

@@ -10,12 +10,20 @@ public sealed unsafe class Surface : IDisposable
     private readonly List<uint> _buffers = [];
 
     /// <summary>A picture off the screen, with a depth buffer.</summary>
-    public Surface(GL gl, int width, int height, int samples = 0)
+    public Surface(GL gl, int width, int height)
         : this(gl, width, height, gl.GenFramebuffer())
     {
         Bind();
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
-        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 0);
+        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 0);
+    }
+
+    internal Surface(GL gl, GpuTexture texture)
+        : this(gl, texture.Width, texture.Height, gl.GenFramebuffer())
+    {
+        Bind();
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, texture.Kind, texture.Handle, 0);
+        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, texture.Samples);
     }
 
     private Surface(GL gl, int width, int height, uint frame) => (_gl, Width, Height, _frame) = (gl, width, height, frame);
@@ -59,17 +67,12 @@ public sealed unsafe class Surface : IDisposable
         _gl.Clear((uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit));
     }
 
-    /// <summary>Averages the samples, or the pixels of a surface twice the size, into a texture.</summary>
-    internal void ResolveInto(GpuTexture texture, int width, int height)
+    /// <summary>Averages the pixels into a surface of half the size.</summary>
+    internal void ShrinkInto(Surface other)
     {
-        var frame = _gl.GenFramebuffer();
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _frame);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, frame);
-        _gl.FramebufferTexture2D(GLEnum.DrawFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
-        var filter = width == Width ? GLEnum.Nearest : GLEnum.Linear;
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, (uint)GLEnum.ColorBufferBit, filter);
-        _gl.DeleteFramebuffer(frame);
-        texture.UpdateMipmaps();
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, other._frame);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Linear);
     }
 
     private void Attach(GLEnum attachment, GLEnum format, int samples)

@@ -6,6 +6,8 @@ public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
     private long _frameBegan = clock.GetTimestamp();
     private long _nextFrameDue = clock.GetTimestamp();
 
+    public TimeSpan TimeInFrame => clock.GetElapsedTime(_frameBegan);
+
     /// <summary>Returns the seconds since the frame before began.</summary>
     public float BeginFrame()
     {

@@ -37,7 +37,7 @@ public sealed class SceneView
 
     public ReadOnlySpan<Vector4> Tints => CollectionsMarshal.AsSpan(_tints);
 
-    internal void Begin(in Matrix4x4 view, in Matrix4x4 projection, Vector2 pixelSize, Color background, RenderTexture? target = null)
+    public void Begin(in Matrix4x4 view, in Matrix4x4 projection, Vector2 pixelSize, Color background, RenderTexture? target = null)
     {
         (View, Projection, PixelSize, Background, Target) = (view, projection, pixelSize, background, target);
         _solids.Clear();
@@ -50,7 +50,7 @@ public sealed class SceneView
     }
 
     /// <param name="toWorld">One matrix for a rigid mesh, or one for each of its used bones.</param>
-    internal void Add(
+    public void Add(
         Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> toWorld, float outlineWidth, Highlight? highlight = null)
     {
         var poses = _poses.Count..(_poses.Count + toWorld.Length);
@@ -87,16 +87,18 @@ public sealed class SceneView
         }
     }
 
-    internal void Sort()
+    public void Sort()
     {
-        // Unlit solids are the rooms, which stand round everything else wherever their centres lie.
-        _solids.Sort(static (a, b) => Compare((a.Material.Shading, a.Depth), (b.Material.Shading, b.Depth), a, b));
-        _blended.Sort(static (a, b) => Compare((default, b.Depth), (default, a.Depth), a, b));
+        // Unlit solids are the rooms: many cheap pixels, which can be filled while the figures are still being set up.
+        _solids.Sort(static (a, b) => Compare((IsLit(a), a.Depth), (IsLit(b), b.Depth), a, b));
+        _blended.Sort(static (a, b) => Compare((false, b.Depth), (false, a.Depth), a, b));
     }
 
     // Ties go by the order of adding, or layers at one depth would flicker.
-    private static int Compare((Shading Group, float Depth) keyOfA, (Shading Group, float Depth) keyOfB, in MeshDraw a, in MeshDraw b) =>
+    private static int Compare((bool, float) keyOfA, (bool, float) keyOfB, in MeshDraw a, in MeshDraw b) =>
         keyOfA.CompareTo(keyOfB) is not 0 and var order ? order : a.Tints.Start.Value - b.Tints.Start.Value;
+
+    private static bool IsLit(in MeshDraw draw) => draw.Material.Shading != Shading.Unlit;
 
     private static bool AreAlike(Material a, Material b) =>
         a.Shading == b.Shading && a.Blending == b.Blending && a.BaseMap == b.BaseMap && a.IsDoubleSided == b.IsDoubleSided;

@@ -7,7 +7,7 @@ internal sealed class ViewCollector(DetailChooser detail)
     private const float BoneReach = 0.9f;
 
     private const float OutlinePerMetre = 0.0036f;
-    private const float ThinnestOutline = 0.8f;
+    private const float ThinnestOutline = 1;
 
     private readonly Matrix4x4[] _bones = new Matrix4x4[Mesh.MostBones];
     private readonly List<(float Depth, int Place, ISceneQuads Source)> _quadSources = [];

@@ -32,12 +32,8 @@ mat3x4 pose()
 {
 #if BONES == 0
     return poses[0];
-#elif BONES == 1
-    return poses[bones.x];
 #elif BONES == 2
     return poses[bones.x] * weights.x + poses[bones.y] * weights.y;
-#elif BONES == 3
-    return poses[bones.x] * weights.x + poses[bones.y] * weights.y + poses[bones.z] * weights.z;
 #else
     return poses[bones.x] * weights.x + poses[bones.y] * weights.y + poses[bones.z] * weights.z + poses[bones.w] * weights.w;
 #endif

@@ -26,11 +26,12 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(0, false)]
-    [InlineData(4, false)]
-    [InlineData(0, true)]
-    [InlineData(4, true)]
-    public void A_skinned_mesh_is_drawn_upright_where_its_bones_put_it(int samples, bool throughTexture)
+    [InlineData(Smoothing.None, false)]
+    [InlineData(Smoothing.Filtered, false)]
+    [InlineData(Smoothing.Multisampled, false)]
+    [InlineData(Smoothing.Filtered, true)]
+    [InlineData(Smoothing.Multisampled, true)]
+    public void A_skinned_mesh_is_drawn_upright_where_its_bones_put_it(Smoothing smoothing, bool throughTexture)
     {
         var camera = _host.Add(new Camera { FieldOfView = 90, Background = Color.White });
         if (throughTexture)
@@ -46,7 +47,7 @@ public sealed class RendererTests : IDisposable
             BindPoses = [.. places.Select(_ => Matrix4x4.Identity)],
         });
 
-        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.White], Quarters(samples));
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.White], Quarters(smoothing));
 
         static Vertex Corner(float x, float y) =>
             new() { Position = new(x, y, 0), Color = Color.White.Pack(), Bones = 4 | 2 << 8, Weights = 155 | 100 << 8 };
@@ -66,21 +67,21 @@ public sealed class RendererTests : IDisposable
         Show(new ModelPicture("Icon", Side, Side, () => [new(steps, [Red])]) { Yaw = 0, Pitch = 0 });
 
         // Seen from its front, a model's own right is on the left.
-        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.Red], Quarters(samples: 0));
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.Red], Quarters(Smoothing.None));
     }
 
     private void Show(Texture texture) =>
         _host.World.Add(Ui.Screen("Screen", 0).Holding(Ui.Picture("Picture", new Sprite(texture)).Stretched()));
 
     /// <summary>The colours in the middle of the top left, top right, bottom left and bottom right quarters.</summary>
-    private SKColor[] Quarters(int samples)
+    private SKColor[] Quarters(Smoothing smoothing)
     {
         var frame = new DrawList(_host.App);
         _host.Draw = frame.Collect;
         _host.Step();
 
         using var screen = new Surface(_window.Gl, Side, Side);
-        new Renderer(_window.Gl) { Samples = samples, WaitsForPictures = true }.Draw(frame, screen);
+        new Renderer(_window.Gl) { Smoothing = smoothing, WaitsForPictures = true }.Draw(frame, screen);
         using var picture = screen.Read();
         return [picture.GetPixel(16, 16), picture.GetPixel(48, 16), picture.GetPixel(16, 48), picture.GetPixel(48, 48)];
     }
