@@ -12,6 +12,8 @@ public static class BaseBody
     private static readonly Color CroppedHair = Color.Hex(0x7a4a42);
     private static readonly Color Cotton = Color.Hex(0xd9c4ff);
 
+    private const float Waistband = 1.03f;
+
     // The shorts, or whatever hides them, always cover this stretch, so it needs no skin.
     private const float CoveredFrom = 0.98f, CoveredTo = 0.87f;
 
@@ -25,7 +27,7 @@ public static class BaseBody
         static float Neckline(float turns) => Mix(1.268f, 1.24f, Ramp(0.1f, 0.3f, FromFront(turns))) - 0.016f * Bump(0, 0.06f, FromFront(turns));
 
         var cloth = mesh.OnTorso().Colored(Cotton);
-        cloth.Cover(Figure.Torso, Neckline, _ => 1.03f, (_, _) => Layer.Underwear);
+        cloth.Cover(Figure.Torso, Neckline, _ => Waistband, (_, _) => Layer.Underwear);
         cloth.Colored(Palette.Cream).Outlined(0).Piping(Figure.Torso, Neckline, Layer.Underwear, 0.005f);
         foreach (var side in cloth.Colored(Palette.Cream).Outlined(0).BothSides())
             side.Sweep(3, 8, ShoulderStrap(), thickness: 0.5f);
@@ -34,9 +36,9 @@ public static class BaseBody
     public static RiggedModel Shorts { get; } = new("Shorts", mesh =>
     {
         const float Hem = 0.79f;
-        foreach (var leg in mesh.Colored(Cotton).Legs())
+        foreach (var leg in mesh.Colored(Cotton.Deeper(0.7f)).Legs())
         {
-            leg.Cover(Figure.Leg, 1.035f, Hem, Layer.Underwear * 0.8f);
+            leg.Cover(Figure.Leg, Waistband, Hem, Layer.Underwear);
             leg.Colored(Palette.Cream).Outlined(0).Cover(Figure.Leg, Hem, Hem - 0.012f, Layer.Underwear);
         }
     });
@@ -66,18 +68,18 @@ public static class BaseBody
     private static void DrawSkin(MeshBuilder mesh)
     {
         var skin = mesh.Dyed();
-        skin.OnTorso().Shaded(spot => 0.7f * Ramp(1.36f, 1.41f, spot.Position.Y)).Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
+        skin.OnTorso().Flushed(spot => Ramp(1.36f, 1.42f, spot.Position.Y)).Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
         foreach (var arm in skin.Arms())
         {
             arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y))).Cover(Figure.Arm, Figure.Arm.Top, Figure.Arm.Bottom, 0).Fingers();
             arm.Print(Figure.Arm, turns: 0.17f, height: -0.085f, size: 0.08f, offset: 0);
         }
         foreach (var leg in skin.Legs())
-            leg.Cover(Figure.Leg, CoveredTo, Figure.Leg.Bottom, 0);
+            leg.Flushed(spot => 0.3f * Bump(Figure.Knee, 0.06f, spot.Position.Y)).Cover(Figure.Leg, CoveredTo, Figure.Leg.Bottom, 0);
         skin.Legs()[0].Print(Figure.Leg, turns: 0.08f, height: 0.66f, size: 0.11f, offset: 0);
 
         skin.OnBone(Bone.Head).Head();
-        mesh.OnBone(Bone.Head).Trim(CroppedHair).Glossy(0.25f).HairCap(lift: 0.005f);
+        mesh.OnBone(Bone.Head).Trim(CroppedHair).HairCap(lift: 0.005f);
     }
 
     private static Spline ShoulderStrap()

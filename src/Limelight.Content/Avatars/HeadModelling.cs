@@ -9,21 +9,27 @@ internal static class HeadModelling
     /// <summary>The side of the square that a face is painted in, in metres. The eyes are at its middle.</summary>
     public const float FaceSize = 0.24f;
 
-    private const float NoseBridge = 1.535f, NoseTip = 1.493f, NoseBase = 1.479f;
+    private const float NoseBridge = 1.533f, NoseTip = 1.494f, NoseBase = 1.483f;
+
+    private static readonly Color Flush = Color.Hex(0xf4b4ac);
 
     // How far down the skull hair grows, from the forehead round to the nape.
-    private static readonly Curve Hairline = new((0, 0.32f), (0.1f, 0.36f), (0.2f, 0.56f), (0.27f, 0.56f), (0.36f, 0.72f), (0.5f, 0.77f));
+    private static readonly Curve Hairline = new((0, 0.34f), (0.09f, 0.37f), (0.21f, 0.57f), (0.26f, 0.56f), (0.33f, 0.72f), (0.5f, 0.8f));
 
     public static float HairlineAt(float turns) => Hairline.Evaluate(FromFront(turns));
+
+    /// <summary>Warms the skin by an amount from 0 to 1. A plain shadow would turn it grey.</summary>
+    public static MeshBuilder Flushed(this MeshBuilder skin, Func<Spot, float> amount) =>
+        skin.Colored(spot => Color.Lerp(Color.White, Flush, amount(spot)));
 
     public static void Head(this MeshBuilder skin)
     {
         var form = HeadShape.Form;
         float[] levels = [.. form.Levels(skin.Detail)];
-        skin.WithNormals(spot => Softened(spot.Position)).Shaded(spot => 0.5f * Ramp(1.575f, 1.63f, spot.Position.Y))
+        skin.WithNormals(spot => Softened(spot.Position)).Flushed(spot => 0.55f * Ramp(1.56f, 1.64f, spot.Position.Y))
             .Sheet(form.Columns, Segments.Exactly(levels.Length - 1), (u, v) => form.Point(u, levels[Scalar.Round(v * (levels.Length - 1))]));
         Nose(skin);
-        foreach (var side in skin.Outlined(0.7f).Shaded(spot => 0.6f * Ramp(0.6f, 1, spot.Normal.X)).BothSides())
+        foreach (var side in skin.Outlined(0.7f).Flushed(spot => 0.7f * Ramp(0.8f, 1, spot.Normal.X)).BothSides())
             side.At(HeadShape.Earlobe + new Vector3(0.001f, 0.02f, -0.003f)).Turned(yaw: -32, roll: -12).Ball(new Vector3(0.009f, 0.026f, 0.017f), 6);
     }
 
@@ -31,7 +37,7 @@ internal static class HeadModelling
     {
         var form = HeadShape.Form;
         var reach = form.Columns.At(mesh.Detail) / 5;
-        float[] levels = [.. form.Levels(mesh.Detail).Where(height => height is < 1.66f and > 1.42f)];
+        float[] levels = [.. form.Levels(mesh.Detail).Where(height => height is < 1.66f and > 1.43f)];
         mesh.Outlined(0).Facing(Vector3.UnitZ).WithNormals(spot => Softened(spot.Position))
             .Mapped(spot => new(0.5f - spot.Position.X / FaceSize, 0.5f - (spot.Position.Y - HeadShape.EyeHeight) / FaceSize))
             .Sheet(
@@ -52,14 +58,14 @@ internal static class HeadModelling
     private static Vector3 Softened(Vector3 point)
     {
         var outwards = (point - HeadShape.Centre with { Y = 1.55f }).Normalised();
-        return outwards + new Vector3(0, 0.3f, 0.45f) * Ramp(-0.03f, 0.09f, point.Z);
+        return outwards + new Vector3(0, 0.45f, 0.3f) * Ramp(-0.03f, 0.09f, point.Z);
     }
 
     private static void Nose(MeshBuilder skin)
     {
-        var ridge = new Spline((0, NoseBridge, -0.001f, 0.006f), (0, 1.511f, 0.006f, 0.009f), (0, NoseTip, 0.0165f, 0.013f), (0, NoseBase, -0.001f, 0.009f));
-        skin.Facing(Vector3.UnitZ).Outlined(0).WithNormals(spot => Softened(spot.Position))
-            .Shaded(spot => 0.85f * Ramp(NoseTip + 0.002f, NoseBase + 0.004f, spot.Position.Y))
+        var ridge = new Spline((0, NoseBridge, -0.001f, 0.006f), (0, 1.511f, 0.005f, 0.008f), (0, NoseTip, 0.014f, 0.011f), (0, NoseBase, -0.001f, 0.008f));
+        skin.Facing(Vector3.UnitZ).Outlined(0.8f).WithNormals(spot => Softened(spot.Position))
+            .Flushed(spot => 0.7f * Bump(NoseTip - 0.006f, 0.011f, spot.Position.Y) * Arch(spot.U))
             .Sheet(new Segments(2, 2, 6), new Segments(3, 3, 9), (u, v) =>
             {
                 var (crest, x) = (ridge.Point(v), Cos(u / 2) * ridge.Radius(v));

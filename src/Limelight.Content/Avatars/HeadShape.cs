@@ -17,7 +17,7 @@ public static class HeadShape
     public static Vector3 Radii { get; } = new(0.123f, 0.124f, 0.127f);
 
     /// <summary>The right ear's lobe.</summary>
-    public static Vector3 Earlobe { get; } = new(0.119f, 1.492f, 0.004f);
+    public static Vector3 Earlobe { get; } = new(0.116f, 1.492f, 0.004f);
 
     /// <summary>
     /// The space of a hat, tipped back on the head. Its opening is the circle of <see cref="HatRadius"/> round the origin;
@@ -36,14 +36,14 @@ public static class HeadShape
         (1.652f, 0.086f, 0.080f, -0.098f),
         (1.612f, 0.113f, 0.107f, -0.126f),
         (1.570f, 0.122f, 0.117f, -0.135f),
-        (1.535f, 0.121f, 0.116f, -0.131f),
-        (1.505f, 0.116f, 0.117f, -0.118f),
-        (1.478f, 0.106f, 0.117f, -0.097f),
-        (1.455f, 0.089f, 0.114f, -0.068f),
-        (1.436f, 0.066f, 0.108f, -0.032f),
-        (1.422f, 0.041f, 0.102f, 0.010f),
-        (1.413f, 0.018f, 0.092f, 0.050f),
-        (1.411f, 0, 0.075f, 0.075f));
+        (1.535f, 0.121f, 0.115f, -0.131f),
+        (1.505f, 0.115f, 0.117f, -0.119f),
+        (1.480f, 0.104f, 0.116f, -0.099f),
+        (1.458f, 0.087f, 0.111f, -0.072f),
+        (1.439f, 0.063f, 0.102f, -0.040f),
+        (1.425f, 0.039f, 0.094f, -0.004f),
+        (1.416f, 0.018f, 0.082f, 0.036f),
+        (1.414f, 0, 0.062f, 0.062f));
 
     /// <summary>A point over the skull. <paramref name="down"/> is 0 at the crown, a half at the brows and 1 underneath.</summary>
     public static Vector3 Scalp(float turns, float down, float lift = 0) => Centre + OnSphere(turns, down) * (Radii + new Vector3(lift));

@@ -11,7 +11,7 @@ internal static class ItemIcons
 
     private static readonly Model Bust = MeshBuilder.Model("Bust", mesh =>
     {
-        mesh.Shaded(0.5f).Cover(Figure.Torso, Figure.Torso.Top, 1.36f, 0);
+        mesh.Flushed(_ => 0.7f).Cover(Figure.Torso, Figure.Torso.Top, 1.36f, 0);
         mesh.Head();
     });
 

@@ -30,6 +30,9 @@ public static class Skins
     /// <summary>Hair that falls down the back.</summary>
     public static Skin BackHair { get; } = Of(Head).Towards(Chain(BackHair1), 1.54f, 1.42f);
 
+    /// <summary>A curtain of hair, which the shoulders hold back when the head turns.</summary>
+    public static Skin LooseHair { get; } = BackHair.Towards(Of(Chest), p => 0.55f * Ramp(1.48f, 1.3f, p.Y));
+
     /// <summary>Hair that hangs free beside the head.</summary>
     public static Skin SideHair { get; } = Of(Head).Towards(Sides(Chain(LeftHair1), Chain(RightHair1), 0.01f), 1.58f, 1.46f);
 

@@ -33,7 +33,7 @@ public sealed class AvatarShots : IShot
         {
             var model = studio.Dress(look.ItemName, $"Hair{look.Id}");
             model.SetSkinColor(Color.Hex(SkinTones[look.Number % SkinTones.Length]));
-            studio.Frame(1.33f, 1.74f, yaw: look.Number % 3 * 15 - 15);
+            studio.Frame(1.31f, 1.78f, yaw: look.Number % 3 * 15 - 15);
             sheet.Add($"{look.Id} {look.Title}");
             model.Object.Destroy();
         }

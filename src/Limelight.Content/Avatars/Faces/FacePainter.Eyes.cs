@@ -35,12 +35,13 @@ internal sealed partial class FacePainter
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Fill(opening, Color.White);
         canvas.ClipPath(opening, antialias: true);
-        canvas.Translate(-0.5f, -0.5f);
+        canvas.Translate(0.5f, -1);
 
         // The lights in the two eyes come from the same side.
         canvas.Scale(side, 1);
-        var (iris, dark) = (Oval(0, 0, 16.5f, 19.5f), face.Iris.Deeper(0.9f) * 0.42f);
+        var (iris, dark) = (Oval(0, 0, 17.5f, 19.5f), face.Iris.Deeper(0.9f) * 0.42f);
         canvas.Fade(iris, dark, face.Iris);
+        canvas.Fill(Oval(0, 9, 15, 10), face.Iris.WithAlpha(0.7f), blur: 2);
         canvas.Fill(Oval(0, 12, 10, 5.5f), face.Iris.Lighter(0.55f), blur: 2.2f);
         canvas.Stroke(iris, dark, 1.7f);
         canvas.Fill(Oval(0, -1.5f, 7.2f, 9), dark * 0.45f);

@@ -25,23 +25,25 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
 
     public void Paint()
     {
-        OnBothSides(canvas, _ => canvas.Fill(Oval(66, 39, 22, 12), face.Blush, blur: 8));
+        OnBothSides(canvas, _ => canvas.Fill(Oval(66, 39, 23, 12), face.Blush, blur: 8));
         face.Marks?.Invoke(canvas);
         OnBothSides(canvas, side =>
         {
             canvas.Translate(EyeX, 0);
             PaintBrow();
+            canvas.Scale(1.08f, 1.16f);
             PaintEye(side);
         });
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(0, 70);
+        canvas.Translate(0, 66);
+        canvas.Scale(1.12f);
         PaintMouth();
     }
 
     private void PaintBrow()
     {
-        var (inner, peak, tail) = (-35 + 3.5f * face.Boldness, -45 - face.Boldness, -33 - 4 * face.Boldness);
+        var (inner, peak, tail) = (-39 + 3 * face.Boldness, -49 - face.Boldness, -37 - 4 * face.Boldness);
         var brow = Path($"M-24 {inner}Q-25 {inner - 3} -22 {inner - 4}Q10 {peak - 3} 31 {tail}Q9 {peak + 2.5f} -24 {inner}Z");
         canvas.Fill(brow, face.Brows.WithAlpha(0.92f));
     }

@@ -71,7 +71,7 @@ public static class MakeUp
         new(13, "Porcelain Doll", Sweet, Royal, new(Doe, Hex(0x70c4ff), Mouth.Rosebud, Hex(0xf25c84))
         {
             Shadow = Hex(0xffb0c8, 0.55f), Blush = Hex(0xff5880, 0.58f), Brows = Hex(0xa87050), Lashes = 4, Boldness = -1,
-            Marks = Paired(Stroke("M72 14l4 4M64 18l2.500 5M55 19l1 5", Hex(0x35192c, 0.8f), 1.2f)),
+            Marks = Paired(Stroke("M72 14l4 4M64 18l2.5 5M55 19l1 5", Hex(0x35192c, 0.8f), 1.2f)),
         }),
         new(14, "Rose Duchess", Royal, Sweet, new(Dreamy, Hex(0x48c890), Mouth.Full, Hex(0xe0587c))
         {

@@ -10,29 +10,28 @@ internal static class Cuts
 
     public static MeshBuilder Loose(this MeshBuilder hair, Fall fall)
     {
-        var pen = fall.PassesShoulders ? hair.Skinned(Skins.BackHair) : hair;
+        var pen = fall.PassesShoulders ? hair.Roots().Skinned(Skins.LooseHair) : hair.Roots();
         var rows = fall.Wave > 0 ? 14 : 9;
         foreach (var (i, turns) in Spread(9, BesideFace, 1 - BesideFace).Index())
         {
-            var lift = 0.015f + 0.003f * (i % 2);
-            pen.Lock(t => fall.Point(turns, t, lift, seed: i), halfWidth: 0.046f + fall.Volume / 4, rows, fall.IsBlunt ? 0.86f : 0.64f, shade: 0.14f * (i % 2));
+            var lift = 0.014f + 0.006f * (i % 2);
+            pen.Lock(t => fall.Point(turns, t, lift, seed: i), halfWidth: 0.046f + fall.Volume / 4, rows, fall.IsBlunt ? 0.9f : 0.64f, shade: 0.14f * (i % 2));
         }
 
         // A dark curtain inside the locks, so that no daylight shows between them beside the neck.
         var lining = fall with { Wave = 0, Flick = MathF.Min(0, fall.Flick), Ragged = 0, Volume = fall.Volume * 0.7f - fall.Wave };
-        pen.Shaded(0.9f).Outlined(0).Sheet(6, 4, (u, v) => lining.Point(Mix(BesideFace, 1 - BesideFace, u), Mix(0.4f, 0.86f, v), lift: 0.007f));
+        pen.Shaded(1).Lit((color, _, _) => color * 0.85f).Outlined(0).Sheet(6, 4, (u, v) => lining.Point(Mix(BesideFace, 1 - BesideFace, u), Mix(0.4f, 0.86f - fall.Ragged, v), lift: 0.007f));
         return hair;
     }
 
-    /// <summary>Combed close to the skull from the crown to the hairline, behind a fringe.</summary>
-    /// <param name="tufts">How far the ends stick out, for a cropped cut.</param>
-    public static MeshBuilder Combed(this MeshBuilder hair, float tufts = 0)
+    /// <summary>Short locks from the crown to the hairline, whose ends stick out.</summary>
+    public static MeshBuilder Layered(this MeshBuilder hair, float tufts)
     {
         foreach (var (i, turns) in Spread(9, BesideFace, 1 - BesideFace).Index())
         {
             var end = HeadModelling.HairlineAt(turns) + 0.02f + tufts * 1.5f;
             hair.Lock(
-                t => HeadShape.Scalp(turns, t * end, 0.012f + 0.006f * Arch(t) + 0.002f * (i % 2) + tufts * t * t * t * Mix(0.7f, 1.3f, Scatter(i))),
+                t => HeadShape.Scalp(turns, t * end, 0.016f + 0.006f * Arch(t) + 0.002f * (i % 2) + tufts * t * t * t * Mix(0.7f, 1.3f, Scatter(i))),
                 halfWidth: 0.042f,
                 rows: 7,
                 taper: 0.55f,
@@ -41,25 +40,24 @@ internal static class Cuts
         return hair;
     }
 
-    /// <summary>Drawn from all round the hairline to one place on the skull.</summary>
-    public static MeshBuilder Gathered(this MeshBuilder hair, float turns, float down)
+    /// <summary>Combed smooth from all round the hairline to one place on the skull, by default the crown.</summary>
+    public static MeshBuilder Combed(this MeshBuilder hair, float turns = 0, float down = 0)
     {
-        const int Count = 14;
+        const int Ridges = 14;
         var knot = OnSphere(turns, down);
-        for (var i = 0; i < Count; i++)
-        {
-            var (from, lift) = ((i + 0.5f) / Count, 0.002f * (i % 2));
-            var root = OnSphere(from, HeadModelling.HairlineAt(from) + 0.035f);
-            var midway = (root + knot + Vector3.UnitY * 0.1f).Normalised();
-            Vector3 Direction(float t) => Vector3.Lerp(Vector3.Lerp(knot, midway, t), Vector3.Lerp(midway, root, t), t).Normalised();
+        static float Ridge(float u) => MathF.Abs(Sin(u * Ridges / 2));
 
-            hair.Lock(
-                t => HeadShape.Centre + Direction(t) * (HeadShape.Radii + new Vector3(0.011f + 0.008f * Arch(t) + lift)),
-                halfWidth: 0.036f,
-                rows: 6,
-                taper: 0.74f,
-                shade: 0.14f * (i % 2));
-        }
+        hair.WithSheen(u => 0.5f + 0.24f * Zigzag(u * Ridges / 2 + 0.5f)).Shaded(spot => 0.55f * (1 - Ridge(spot.U)) + 0.3f * Ramp(0.6f, 1, spot.V))
+            .WithNormals(spot => spot.Normal + (spot.Position - HeadShape.Centre).Normalised())
+            .Sheet(new Segments(Ridges, Ridges * 2, Ridges * 6), new Segments(4, 7, 18), (u, v) =>
+            {
+                var root = OnSphere(u, HeadModelling.HairlineAt(u) + 0.012f * (1 + Ridge(u)));
+                var midway = (root + knot + Vector3.UnitY * 0.1f).Normalised();
+                var t = Mix(v, Sin(v / 4), 0.6f);
+                var outwards = Vector3.Lerp(Vector3.Lerp(knot, midway, t), Vector3.Lerp(midway, root, t), t).Normalised();
+                var lift = Mix(0.005f, 0.019f, Ramp(1, 0.72f, t)) + 0.005f * Ridge(u) * Arch(t) + 0.006f * Ramp(0, -0.4f, outwards.Y);
+                return HeadShape.Centre + outwards * (HeadShape.Radii + new Vector3(lift));
+            });
         return hair;
     }
 
@@ -76,8 +74,8 @@ internal static class Cuts
                 continue;
 
             var centre = HeadShape.Scalp(turns, down, depth * Mix(0.65f, 0.3f, Ramp(0.4f, 0.75f, down)));
-            hair.At(centre).Shaded(spot => 0.25f * Scatter(i) + 0.4f * Ramp(0.5f, 1, spot.V)).Outlined(0.7f)
-                .WithNormals(spot => spot.Normal + (centre - HeadShape.Centre).Normalised() * 0.8f)
+            hair.At(centre).Shaded(spot => 0.2f * Scatter(i) + 0.5f * Ramp(0.3f, 0.9f, spot.V)).Outlined(0.7f).Glossy(0.2f)
+                .WithNormals(spot => spot.Normal + (centre - HeadShape.Centre).Normalised() * 0.4f)
                 .Ball(0.034f + depth * Mix(0.24f, 0.34f, Scatter(i + 9)), 6);
         }
         return hair;
@@ -90,7 +88,7 @@ internal static class Cuts
         {
             var length = height * (1 - MathF.Abs(down) * 0.8f);
             hair.Shaded(spot => 0.5f * Ramp(0.5f, 0, spot.V))
-                .Tube(6, 4, t => HeadShape.Scalp(0, down + 0.05f * Arch(t) - 0.07f * t * t, length * t), t => 0.036f * (1 - t * t));
+                .Tube(6, 4, t => HeadShape.Scalp(0, down + 0.05f * Arch(t) - 0.07f * t * t, length * t), t => 0.046f * (1 - t * t));
         }
         return hair;
     }

@@ -32,7 +32,7 @@ internal sealed record Fall(float End)
         var hang = HeadShape.Centre.Y - End + Slant * Ramp(0.5f, 0.2f, FromFront(turns)) - Ragged * Scatter(seed);
         var skullShare = MathF.Max(0.36f, OverSkull / (OverSkull + hang) * 0.8f);
         if (t < skullShare)
-            return HeadShape.Scalp(turns, 0.5f * t / skullShare, lift * Mix(0.75f, 1, t / skullShare));
+            return HeadShape.Scalp(turns, 0.5f * t / skullShare, lift + 0.005f * (1 - t / skullShare));
 
         var drop = hang * Scalar.Progress(skullShare, 1, t);
         var ripple = Wave * Sin(drop / WaveLength + 0.18f * Scatter(seed + 40)) * Ramp(0, 0.1f, drop);

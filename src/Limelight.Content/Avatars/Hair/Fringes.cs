@@ -6,15 +6,15 @@ namespace Limelight.Content.Avatars.Hair;
 /// <summary>The hair that frames the face.</summary>
 internal static class Fringes
 {
-    private const float ToBrows = 0.505f;
+    private const float ToBrows = 0.49f;
 
     /// <summary>Cut straight across; <paramref name="length"/> is how far down the skull it reaches.</summary>
-    public static MeshBuilder BluntFringe(this MeshBuilder hair, float length = ToBrows) => hair.Bangs(length, taper: 0.8f, ragged: 0.005f, sway: 0);
+    public static MeshBuilder BluntFringe(this MeshBuilder hair, float length = ToBrows) => hair.Bangs(length, taper: 0.9f, ragged: 0.005f, sway: 0);
 
     public static MeshBuilder WispyFringe(this MeshBuilder hair, float sway = 0.02f) => hair.Bangs(ToBrows + 0.02f, taper: 0.42f, ragged: 0.05f, sway);
 
     /// <summary>Swept to both sides from a parting at an angle; 0 makes curtains.</summary>
-    public static MeshBuilder PartedFringe(this MeshBuilder hair, float parting = 0, float puff = 0.012f)
+    public static MeshBuilder PartedFringe(this MeshBuilder hair, float parting = 0, float puff = 0.008f)
     {
         foreach (var side in (int[])[1, -1])
         {
@@ -26,7 +26,7 @@ internal static class Fringes
                     t => HeadShape.Scalp(
                         Mix(parting + side * 0.004f, end, MathF.Pow(t, Mix(1.25f, 0.7f, layer))),
                         Mix(Mix(0.25f, 0.07f, layer), Mix(isLongSide ? 0.5f : 0.54f, 0.62f, layer), MathF.Pow(t, Mix(1, 1.3f, layer))),
-                        0.012f + puff * Arch(t) - 0.003f * layer),
+                        Mix(0.019f, 0.014f, t) + puff * Arch(t) - 0.004f * layer * t),
                     halfWidth: 0.034f,
                     rows: 6,
                     taper: 0.45f,
@@ -42,7 +42,7 @@ internal static class Fringes
         var fall = new Fall(end) { Volume = 0, Ragged = 0, Wave = wave };
         Vector3 Path(float t)
         {
-            var point = (fall with { End = MathF.Max(end, 1.33f) }).Point(0.19f, t, lift: 0.014f);
+            var point = (fall with { End = MathF.Max(end, 1.33f) }).Point(0.19f, t, lift: 0.017f);
             var drop = MathF.Max(0, HeadShape.Centre.Y - point.Y) * MathF.Max(1, (HeadShape.Centre.Y - end) / (HeadShape.Centre.Y - 1.33f));
             var y = MathF.Max(point.Y, HeadShape.Centre.Y) - drop;
             return new(point.X - 0.032f * Ramp(1.53f, 1.36f, y), y, point.Z + 0.012f * Ramp(1.55f, 1.45f, y) + 0.05f * Ramp(1.38f, 1.2f, y));
@@ -85,7 +85,7 @@ internal static class Fringes
             var end = length + 0.045f * across * across - ragged * Scatter(i);
             hair.Lock(
                 t => HeadShape.Scalp(
-                    across * 0.145f * Mix(1.15f, 1, t) + sway * t * t, Mix(0.02f, end, t), 0.012f + 0.011f * Arch(t) + 0.002f * (i % 2)),
+                    across * 0.145f * Mix(1.15f, 1, t) + sway * t * t, Mix(0.02f, end, t), Mix(0.019f, 0.011f, t) + 0.008f * Arch(t) + 0.002f * (i % 2)),
                 halfWidth: 0.028f,
                 rows: 7,
                 taper,

@@ -24,11 +24,15 @@ internal static class Tresses
         for (var i = 0; i < strands; i++)
         {
             var (start, length) = (i / (float)strands, i == 0 ? 1 : Mix(0.8f, 0.97f, Scatter(i)));
+
+            // Rows crowd at the start, where a tail bends most.
+            float Along(float t) => length * t * Mix(0.6f, 1, t);
+
             hair.Strand(
-                t => Orbit(spline, t * length, start + twist * t, 0.55f),
-                t => spline.Radius(t * length) * 0.72f * (1 - MathF.Pow(t, 5)),
-                rows: 9,
-                shade: 0.2f * (i % 2));
+                t => Orbit(spline, Along(t), start + twist * t, 0.55f),
+                t => spline.Radius(Along(t)) * 0.72f * (1 - MathF.Pow(t, 5)),
+                rows: 11,
+                shade: 0.3f * (i % 2));
         }
         return hair;
     }
@@ -36,7 +40,7 @@ internal static class Tresses
     /// <summary>A corkscrew curl.</summary>
     public static MeshBuilder Ringlet(this MeshBuilder hair, Spline spline, int coils)
     {
-        hair.Shaded(spot => 0.55f * Ramp(0.2f, -0.9f, spot.Normal.Y)).Glossy(0.35f)
+        hair.Shaded(spot => 0.55f * Ramp(0.2f, -0.9f, spot.Normal.Y)).Glossy(0.2f)
             .Tube(new Segments(3, 4, 8), new Segments(coils * 4, coils * 6, coils * 12), t => Orbit(spline, t, t * coils, 0.5f * Ramp(0, 0.1f, t)),
                 t => spline.Radius(t) * 0.78f * (1 - MathF.Pow(t, 12)));
         return hair;
@@ -49,9 +53,9 @@ internal static class Tresses
         {
             var (side, radius) = (i % 2 * 2 - 1, spline.Radius(t));
             var step = spline.Point(t + 0.5f / lobes) - spline.Point(t - 0.5f / lobes);
-            hair.At(spline.Point(t)).Turned(Rotations.Between(-Vector3.UnitY, step)).At(side * radius * 0.3f, 0, 0).Turned(roll: side * -26)
-                .Shaded(spot => 0.6f * Ramp(0.5f, 0.1f, spot.V)).Glossy(0.3f)
-                .Ball(new Vector3(radius * 0.74f, MathF.Max(step.Length() * 1.25f, radius), radius * 0.85f), 6);
+            hair.At(spline.Point(t)).Turned(Rotations.Between(-Vector3.UnitY, step)).At(side * radius * 0.34f, 0, 0).Turned(roll: side * -24)
+                .Shaded(spot => 0.7f * Ramp(0.55f, 0.1f, spot.V)).Glossy(0.15f)
+                .Ball(new Vector3(radius * 0.8f, MathF.Max(step.Length() * 1.15f, radius), radius * 0.9f), 6);
         }
         return hair;
     }
@@ -67,8 +71,8 @@ internal static class Tresses
     /// <summary>A tail that is tied at every so often, and puffs out between.</summary>
     public static MeshBuilder Bubbles(this MeshBuilder hair, Spline spline, int count, Color bands)
     {
-        hair.Glossy(0.35f).Shaded(spot => 0.5f * (1 - Arch(spot.V * count % 1)))
-            .Tube(7, Segments.Folds(count), spline.Point, t => spline.Radius(t) * Mix(0.35f * Ramp(1, 0.9f, t), 1, MathF.Sqrt(Arch(t * count % 1))));
+        hair.Glossy(0.2f).Shaded(spot => 0.5f * (1 - Arch(spot.V * count % 1)))
+            .Tube(6, Segments.Folds(count), spline.Point, t => spline.Radius(t) * Mix(0.35f * Ramp(1, 0.9f, t), 1, MathF.Sqrt(Arch(t * count % 1))));
         foreach (var t in Spread(count + 1, 0, 1).SkipLast(1))
             hair.Band(spline.Point(t), spline.Point(t + 0.02f) - spline.Point(t), spline.Radius(t) * 0.5f, bands);
         return hair;
@@ -81,16 +85,16 @@ internal static class Tresses
         const int Twists = 5;
         var outwards = OnSphere(turns, down);
         hair.At(HeadShape.Scalp(turns, down, 0.008f + radius * height * 0.7f)).Turned(Rotations.Between(Vector3.UnitY, outwards))
-            .Shaded(spot => 0.28f * (1 - Cos(spot.U * Twists)) + 0.3f * Ramp(0.6f, 1, spot.V)).Glossy(0.3f)
+            .Shaded(spot => 0.36f * (1 - Cos(spot.U * Twists)) + 0.3f * Ramp(0.6f, 1, spot.V)).Glossy(0.15f)
             .Sheet(Segments.Folds(Twists), 5, (u, v) =>
                 OnSphere(u + v * 0.3f, v) * new Vector3(radius, radius * height, radius) * (1 + 0.07f * Cos(u * Twists) * Arch(v)));
-        return hair.Tied(turns, down, radius * 0.78f, band);
+        return hair.Tied(turns, down, radius * 0.9f, band);
     }
 
     /// <summary>A pompom of tight curls.</summary>
     public static MeshBuilder Puff(this MeshBuilder hair, float turns, float down, float radius)
     {
-        var middle = hair.At(HeadShape.Scalp(turns, down, radius * 0.8f)).Outlined(0.7f);
+        var middle = hair.At(HeadShape.Scalp(turns, down, radius * 0.8f)).Outlined(0.7f).Glossy(0.2f);
         foreach (var (count, ring) in (ReadOnlySpan<(int, float)>)[(1, 0), (5, 0.35f), (5, 0.65f)])
         {
             for (var i = 0; i < count; i++)
@@ -108,7 +112,7 @@ internal static class Tresses
 
     private static MeshBuilder Band(this MeshBuilder hair, Vector3 centre, Vector3 axis, float radius, Color color)
     {
-        hair.Trim(color).Glossy(0.5f).Outlined(0.6f).At(centre).Turned(Rotations.Between(Vector3.UnitY, axis)).Torus(radius, 0.008f, 8, 3);
+        hair.Trim(color).Glossy(0.5f).Outlined(0.6f).At(centre).Turned(Rotations.Between(Vector3.UnitY, axis)).Torus(radius, 0.008f, radius > 0.04f ? 12 : 6, 3);
         return hair;
     }
 
