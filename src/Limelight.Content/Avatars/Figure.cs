@@ -42,7 +42,7 @@ public static class Figure
 
     /// <summary>The right arm down to the knuckles, hanging in its own space. A quarter turn is its outer side.</summary>
     public static Form Arm { get; } = new(
-        columns: 8,
+        columns: new(6, 8, 16),
         (0.02f, 0, 0, 0),
         (0.011f, 0.016f, 0.022f, -0.022f),
         (-0.014f, 0.030f, 0.035f, -0.035f),

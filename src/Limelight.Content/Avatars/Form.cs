@@ -15,7 +15,7 @@ public class Form
     private readonly Vector4[] _samples;
     private readonly float[] _depths;
 
-    public Form(int columns, params (float Height, float HalfWidth, float Front, float Back)[] rings)
+    public Form(Segments columns, params (float Height, float HalfWidth, float Front, float Back)[] rings)
     {
         Vector4[] knots = [.. rings.Select(ring => new Vector4(ring.Height, ring.HalfWidth, ring.Front, ring.Back))];
         _samples = [.. Spread((rings.Length - 1) * SamplesPerRing + 1, 0, 1).Select(t => Spline.Through(knots, t))];
@@ -39,6 +39,9 @@ public class Form
         var upwards = OnRing(turns, level + Nudge) - OnRing(turns, level - Nudge);
         return Vector3.Normalize(Vector3.Cross(around, upwards));
     }
+
+    /// <summary>The angle of the column of vertices that lies a share of the way round.</summary>
+    public virtual float Column(float share, Detail detail) => share;
 
     /// <summary>The heights of the rows of vertices, top first.</summary>
     public IEnumerable<float> Levels(Detail detail)

@@ -21,5 +21,5 @@ internal static class ItemIcons
         new(new ModelPicture(name, Side, Side, subjects) { Yaw = yaw, Focus = focus, Detail = detail });
 
     public static Sprite OfHair(string name, Func<Subject> hair, float yaw) =>
-        Of(name, () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.BareFace]), hair()], yaw, focus: null);
+        Of(name, () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.BareFace]), hair()], yaw, focus: null, Detail.Close);
 }

@@ -15,6 +15,9 @@ internal sealed class LegForm(Form torso, params (float Height, float HalfWidth,
 
     public override Vector3 Normal(float turns, float height) => IntoHips(base.Normal(turns, height), turns, height, torso.Normal);
 
+    // With half as many columns none would fall on the seam, unless they all move round.
+    public override float Column(float share, Detail detail) => detail == Detail.Far ? Scalar.Wrap(share + FrontSeam, 1) : share;
+
     // The outer columns become those of the torso's right half; the inner ones fold flat between its back and its front.
     private static Vector3 IntoHips(Vector3 onLeg, float turns, float height, Func<float, float, Vector3> onTorso)
     {

@@ -41,16 +41,17 @@ public static class Tailoring
         Func<float, float, float> offset,
         Func<float, float>? opening = null)
     {
-        var angles = Spread(form.Columns.At(mesh.Detail) + 1, 0, 1).ToList();
+        var angles = Spread(form.Columns.At(mesh.Detail) + 1, 0, 1).Select(u => form.Column(u, mesh.Detail)).ToList();
         var (highest, lowest) = (angles.Max(top), angles.Min(bottom));
         float[] rows = [highest, .. form.Levels(mesh.Detail).Where(y => y < highest - 1e-4f && y > lowest + 1e-4f), lowest];
 
         // Rows and columns beyond an edge collapse onto it, so those that remain still match the skin's.
         (float Turns, float Height) Place(float u, float v)
         {
-            var height = MathF.Max(bottom(u), MathF.Min(top(u), rows[Scalar.Round(v * (rows.Length - 1))]));
+            var turns = angles[Scalar.Round(u * (angles.Count - 1))];
+            var height = MathF.Max(bottom(turns), MathF.Min(top(turns), rows[Scalar.Round(v * (rows.Length - 1))]));
             var gap = opening?.Invoke(height) ?? 0;
-            return (Math.Clamp(u, gap, 1 - gap), height);
+            return (Math.Clamp(turns, gap, 1 - gap), height);
         }
 
         Vector3 PointAt((float Turns, float Height) at) => form.At(at.Turns, at.Height, offset(at.Turns, at.Height));
@@ -68,9 +69,13 @@ public static class Tailoring
 
     /// <summary>A cord round a form, at a height by angle: it finishes a neckline, a cuff or a hem.</summary>
     public static MeshBuilder Piping(this MeshBuilder mesh, Form form, Func<float, float> height, float offset, float radius) =>
-        mesh.Sheet(form.Columns, 3, (u, v) => form.At(u, height(u) + Sin(v) * radius, offset + Cos(v) * radius));
+        mesh.Sheet(form.Columns, 3, (u, v) =>
+        {
+            var turns = form.Column(u, mesh.Detail);
+            return form.At(turns, height(turns) + Sin(v) * radius, offset + Cos(v) * radius);
+        });
 
-    /// <summary>A square of the print slot, centred on a place of a form. It follows the form's columns.</summary>
+    /// <summary>A square of the print slot, centred on a place of a form.</summary>
     public static MeshBuilder Print(this MeshBuilder mesh, Form form, float turns, float height, float size, float offset)
     {
         var centre = form.At(turns, height, offset);

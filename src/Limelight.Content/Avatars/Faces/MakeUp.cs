@@ -37,7 +37,7 @@ public static class MakeUp
         new(5, "Stardust", Fantasy, Sweet, new(Doe, Hex(0xb08cff), Mouth.Smile, Hex(0xf08cc4))
         {
             Shadow = Hex(0x9a7cff, 0.65f), Brows = Hex(0x6a4c9c), Lashes = 3, Twinkle = Sparkle,
-            Marks = Paired(Sticker(Star, Hex(0xffd04a), 76, 31, 7) + Sticker(Sparkle, White, 62, 38, 3.5f)),
+            Marks = Paired(Sticker(Star, Hex(0xffd04a), 76, 35, 9.5f) + Sticker(Sparkle, White, 59, 41, 5)),
         }),
         new(6, "Smoky Encore", Rock, Royal, new(Cat, Hex(0xaab8d8), Mouth.Smirk, Hex(0x8c2050))
         {
@@ -45,7 +45,7 @@ public static class MakeUp
         }),
         new(7, "Cherry Wink", Sweet, Street, new(Doe, Hex(0xe0784c), Mouth.Laugh, Hex(0xf84c6c))
         {
-            Shadow = Hex(0xff9c94, 0.55f), Winks = true, Marks = Sticker(Heart, Hex(0xff4c80), -72, 35, 7.5f),
+            Shadow = Hex(0xff9c94, 0.55f), Winks = true, Marks = Sticker(Heart, Hex(0xff4c80), -70, 37, 10),
         }),
         new(8, "Golden Gala", Royal, Fantasy, new(Cat, Hex(0xf0b040), Mouth.Full, Hex(0xc03c54))
         {
@@ -66,7 +66,7 @@ public static class MakeUp
         }),
         new(12, "High Voltage", Rock, Street, new(Almond, Hex(0x58f0b0), Mouth.Grin, Hex(0xf02c9c))
         {
-            Shadow = Hex(0xff30b0, 0.8f), Wing = 12, Boldness = 1, Brows = Hex(0x38204c), Marks = Sticker(Bolt, Hex(0x28c8ff), 70, 40, 18),
+            Shadow = Hex(0xff30b0, 0.8f), Wing = 12, Boldness = 1, Brows = Hex(0x38204c), Marks = Sticker(Bolt, Hex(0x28c8ff), 68, 44, 20),
         }),
         new(13, "Porcelain Doll", Sweet, Royal, new(Doe, Hex(0x70c4ff), Mouth.Rosebud, Hex(0xf25c84))
         {
@@ -75,7 +75,7 @@ public static class MakeUp
         }),
         new(14, "Rose Duchess", Royal, Sweet, new(Dreamy, Hex(0x48c890), Mouth.Full, Hex(0xe0587c))
         {
-            Shadow = Hex(0xc05c88, 0.65f), Wing = 8, Lashes = 3, Boldness = 0.3f, Marks = Paired(Sticker(Drop, Hex(0xdff4ff), 84, 14, 5)),
+            Shadow = Hex(0xc05c88, 0.65f), Wing = 8, Lashes = 3, Boldness = 0.3f, Marks = Paired(Sticker(Drop, Hex(0xdff4ff), 83, 22, 6.5f)),
         }),
         new(15, "Game Day", Street, Summer, new(Bright, Hex(0x6c98e8), Mouth.Grin, Hex(0xe87880))
         {
@@ -84,7 +84,7 @@ public static class MakeUp
         }),
         new(16, "Daisy Chain", Summer, Sweet, new(Doe, Hex(0xc8b040), Mouth.Smile, Hex(0xff8878))
         {
-            Shadow = Hex(0xffd850, 0.7f), Blush = Hex(0xff8060, 0.45f), Boldness = -0.5f, Marks = Paired(Daisy(76, 32, 8) + Daisy(60, 39, 5)),
+            Shadow = Hex(0xffd850, 0.7f), Blush = Hex(0xff8060, 0.45f), Boldness = -0.5f, Marks = Paired(Daisy(75, 36, 10) + Daisy(56, 42, 6)),
         }),
         new(17, "Butterfly Kiss", Fantasy, Summer, new(Bright, Hex(0x60e8c8), Mouth.Smile, Hex(0xff84b4))
         {
@@ -94,7 +94,7 @@ public static class MakeUp
         new(18, "Midnight Riot", Rock, Fantasy, new(Dreamy, Hex(0xf04c68), Mouth.Full, Hex(0x54286c))
         {
             Shadow = Hex(0x6820a8, 0.85f), Blush = Hex(0x9850c0, 0.22f), Brows = Hex(0x241428), Wing = 14, Lashes = 4, Boldness = 1,
-            Marks = Sticker(Star, Hex(0x2c1838), -68, 33, 9),
+            Marks = Sticker(Star, Hex(0x2c1838), -68, 37, 11),
         }),
     ];
 

@@ -41,7 +41,7 @@ internal static class Marks
     public static Action<SKCanvas> Gems(Color color) => Paired(canvas =>
     {
         for (var i = 0; i < 4; i++)
-            Sticker(Circle(0, 0, 1), color, 58 + 8 * i, 25 - 1.3f * i * i, 1.3f + 0.35f * i)(canvas);
+            Sticker(Circle(0, 0, 1), color, 58 + 8 * i, 28 - 1.3f * i * i, 1.6f + 0.45f * i)(canvas);
     });
 
     public static Action<SKCanvas> Stroke(string path, Color color, float width) => canvas => canvas.Stroke(Path(path), color, width);

@@ -8,10 +8,12 @@ internal static class Cuts
 {
     private const float BesideFace = 0.235f;
 
+    private static readonly Color Gloom = Color.Hex(0xe8d0c8);
+
     public static MeshBuilder Loose(this MeshBuilder hair, Fall fall)
     {
         var pen = fall.PassesShoulders ? hair.Roots().Skinned(Skins.LooseHair) : hair.Roots();
-        var rows = fall.Wave > 0 ? 14 : 9;
+        var rows = fall.Wave > 0 ? new Segments(7, 14, 36) : 9;
         foreach (var (i, turns) in Spread(9, BesideFace, 1 - BesideFace).Index())
         {
             var lift = 0.014f + 0.006f * (i % 2);
@@ -20,7 +22,7 @@ internal static class Cuts
 
         // A dark curtain inside the locks, so that no daylight shows between them beside the neck.
         var lining = fall with { Wave = 0, Flick = MathF.Min(0, fall.Flick), Ragged = 0, Volume = fall.Volume * 0.7f - fall.Wave };
-        pen.Shaded(1).Lit((color, _, _) => color * 0.85f).Outlined(0).Sheet(6, 4, (u, v) => lining.Point(Mix(BesideFace, 1 - BesideFace, u), Mix(0.4f, 0.86f - fall.Ragged, v), lift: 0.007f));
+        pen.Shaded(1).Lit((color, _, _) => color * Gloom).Outlined(0).Sheet(6, 4, (u, v) => lining.Point(Mix(BesideFace, 1 - BesideFace, u), Mix(0.4f, 0.86f - fall.Ragged, v), lift: 0.007f));
         return hair;
     }
 
@@ -61,34 +63,14 @@ internal static class Cuts
         return hair;
     }
 
-    /// <summary>A cloud of tight curls round the head, which leaves the face free.</summary>
-    public static MeshBuilder Curls(this MeshBuilder hair, float depth)
-    {
-        const int Count = 46;
-        const float GoldenTurn = 0.381966f;
-        hair.Shaded(0.8f).Outlined(0).HairCap(lift: depth * 0.6f);
-        for (var i = 0; i < Count; i++)
-        {
-            var (turns, down) = (i * GoldenTurn, MathF.Acos(1 - 1.7f * (i + 0.5f) / Count) / MathF.PI);
-            if (down > HeadModelling.HairlineAt(turns) + Mix(-0.03f, 0.08f, Ramp(0.14f, 0.24f, FromFront(turns))))
-                continue;
-
-            var centre = HeadShape.Scalp(turns, down, depth * Mix(0.65f, 0.3f, Ramp(0.4f, 0.75f, down)));
-            hair.At(centre).Shaded(spot => 0.2f * Scatter(i) + 0.5f * Ramp(0.3f, 0.9f, spot.V)).Outlined(0.7f).Glossy(0.2f)
-                .WithNormals(spot => spot.Normal + (centre - HeadShape.Centre).Normalised() * 0.4f)
-                .Ball(0.034f + depth * Mix(0.24f, 0.34f, Scatter(i + 9)), 6);
-        }
-        return hair;
-    }
-
     /// <summary>A crest of spikes from the forehead to the nape.</summary>
     public static MeshBuilder Crest(this MeshBuilder hair, float height)
     {
-        foreach (var down in Spread(8, 0.27f, -0.6f))
+        foreach (var down in Spread(8, 0.25f, -0.6f))
         {
             var length = height * (1 - MathF.Abs(down) * 0.8f);
             hair.Shaded(spot => 0.5f * Ramp(0.5f, 0, spot.V))
-                .Tube(6, 4, t => HeadShape.Scalp(0, down + 0.05f * Arch(t) - 0.07f * t * t, length * t), t => 0.046f * (1 - t * t));
+                .Tube(6, 4, t => HeadShape.Scalp(0, down + 0.03f * Arch(t) - 0.04f * t, length * t), t => 0.042f * (1 - MathF.Pow(t, 1.4f)));
         }
         return hair;
     }

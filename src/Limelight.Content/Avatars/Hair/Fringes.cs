@@ -42,14 +42,14 @@ internal static class Fringes
         var fall = new Fall(end) { Volume = 0, Ragged = 0, Wave = wave };
         Vector3 Path(float t)
         {
-            var point = (fall with { End = MathF.Max(end, 1.33f) }).Point(0.19f, t, lift: 0.017f);
+            var point = (fall with { End = MathF.Max(end, 1.33f) }).Point(0.19f, t, lift: 0.02f);
             var drop = MathF.Max(0, HeadShape.Centre.Y - point.Y) * MathF.Max(1, (HeadShape.Centre.Y - end) / (HeadShape.Centre.Y - 1.33f));
             var y = MathF.Max(point.Y, HeadShape.Centre.Y) - drop;
             return new(point.X - 0.032f * Ramp(1.53f, 1.36f, y), y, point.Z + 0.012f * Ramp(1.55f, 1.45f, y) + 0.05f * Ramp(1.38f, 1.2f, y));
         }
 
         foreach (var side in (end < 1.4f ? hair.Skinned(Skins.RestingHair) : hair).BothSides())
-            side.Lock(t => Path(Mix(0.12f, 1, t)), halfWidth, rows: wave > 0 ? 12 : 8, taper: isBlunt ? 0.9f : 0.55f);
+            side.Lock(t => Path(Mix(0.16f, 1, t)), halfWidth, rows: wave > 0 ? 12 : 8, taper: isBlunt ? 0.9f : 0.55f);
         return hair;
     }
 

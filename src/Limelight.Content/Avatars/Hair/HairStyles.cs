@@ -22,13 +22,13 @@ internal static class HairStyles
             .BluntFringe().Sidelocks(1.43f, 0.024f).Loose(new(1.41f) { Volume = 0.02f, Flick = -0.05f, IsBlunt = true })),
         Style(4, "Beach Waves", 0xe0a060, Summer, Street, hair => hair
             .PartedFringe(0.06f).Sidelocks(1.28f, 0.025f, wave: 0.012f)
-            .Loose(new(1.2f) { Wave = 0.016f, WaveLength = 0.14f, Volume = 0.035f, Ragged = 0.06f })),
+            .Loose(new(1.2f) { Wave = 0.012f, WaveLength = 0.16f, Volume = 0.035f, Ragged = 0.06f })),
         Style(5, "Space Buns", 0xc4a8ff, Fantasy, Sweet, hair => hair
             .WispyFringe().Sidelocks(1.41f, 0.016f).Combed().Twin(side => side.Bun(0.28f, 0.23f, 0.058f, Gold))),
         Style(6, "Wolf Cut", 0x4a4458, Rock, Street, hair => hair
             .WispyFringe(-0.03f).Sidelocks(1.42f).Layered(tufts: 0.05f).Loose(new(1.34f) { Volume = -0.035f, Flick = 0.06f, Ragged = 0.04f })),
         Style(7, "Doll Drills", 0xffe0a0, Sweet, Royal, hair => hair
-            .BluntFringe().Sidelocks(1.45f).Combed().Twin(side => side.Ringlet(Drill, coils: 4).Tied(0.29f, 0.32f, 0.028f, Pink))),
+            .BluntFringe().Sidelocks(1.45f).Combed().Twin(side => side.Ringlet(Drill, coils: 5).Tied(0.29f, 0.32f, 0.028f, Pink))),
         Style(8, "Ballroom Updo", 0x8a5038, Royal, Sweet, hair => hair
             .PartedFringe(0.05f).Combed().Bun(Back, 0.14f, 0.072f, Gold).Twin(side => side.Ringlet(TempleCurl, coils: 3))),
         Style(9, "Campus Ponytail", 0xdc7040, Street, Summer, hair => hair
@@ -38,16 +38,16 @@ internal static class HairStyles
         Style(11, "Mermaid Lengths", 0x7ce8d8, Fantasy, Summer, hair => hair.Dipped(Color.Hex(0xb8a0ff), 1.45f, 1.05f)
             .PartedFringe(-0.05f, puff: 0.018f).Sidelocks(1.17f, 0.028f, wave: 0.012f)
             .Loose(new(0.93f) { Wave = 0.018f, WaveLength = 0.2f, Volume = 0.05f, Ragged = 0.1f })),
-        Style(12, "Neon Mohawk", 0xff4fb0, Rock, Fantasy, hair => hair.Crest(0.12f).Trim(Color.Hex(0x4a3558)).Combed(Back, 0.2f)),
+        Style(12, "Neon Mohawk", 0xff4fb0, Rock, Fantasy, hair => hair.Crest(0.14f).Trim(Color.Hex(0x4a3558)).Combed(Back, 0.2f)),
         Style(13, "Marshmallow Bob", 0xffc4b0, Sweet, Summer, hair => hair
-            .WispyFringe().Sidelocks(1.43f, 0.024f, wave: 0.008f).Cowlick()
-            .Loose(new(1.38f) { Volume = 0.05f, Flick = -0.06f, Wave = 0.008f, WaveLength = 0.1f })),
-        Style(14, "Silver Screen", 0xfff0d0, Royal, Street, hair => hair
-            .PartedFringe(0.08f, puff: 0.026f).Sidelocks(1.4f, 0.026f, wave: 0.013f)
-            .Loose(new(1.36f) { Wave = 0.016f, WaveLength = 0.11f, Volume = 0.028f, IsBlunt = true })),
+            .WispyFringe().Sidelocks(1.41f, 0.026f).Cowlick()
+            .Loose(new(1.38f) { Volume = 0.045f, Flick = -0.075f, Ragged = 0.025f })),
+        Style(14, "Silver Screen", 0xffe4b0, Royal, Street, hair => hair
+            .PartedFringe(0.08f, puff: 0.026f).Sidelocks(1.39f, 0.03f, wave: 0.008f)
+            .Loose(new(1.36f) { Wave = 0.009f, WaveLength = 0.15f, Volume = 0.03f, Flick = -0.03f, IsBlunt = true })),
         Style(15, "Sleek and Straight", 0x463442, Street, Royal, hair => hair
             .PartedFringe(puff: 0.006f).Sidelocks(1.2f, 0.026f).Loose(new(1.1f) { Volume = 0, IsBlunt = true })),
-        Style(16, "Sunshine Curls", 0x8a5236, Summer, Street, hair => hair.Curls(depth: 0.075f)),
+        Style(16, "Sunshine Curls", 0x8a5236, Summer, Street, hair => hair.Halo(depth: 0.075f)),
         Style(17, "Moon Streamers", 0xdce4ff, Fantasy, Royal, hair => hair
             .PartedFringe(puff: 0.02f).Sidelocks(1.45f, 0.016f).Combed()
             .Twin(side => side.Bun(0.3f, 0.26f, 0.04f, Lilac).Tail(Streamer, 2))),
@@ -65,8 +65,8 @@ internal static class HairStyles
             .WispyFringe(0.04f).Sidelocks(1.48f, 0.017f).Roots().Layered(tufts: 0.04f).Cowlick()),
         Style(24, "Rockabilly Quiff", 0xd83848, Rock, Royal, hair => hair
             .Combed(Back, 0.28f).Quiff(0.055f).Tied(Back, 0.28f, 0.026f, Night).DownTheBack().Tail(SportyPony, twist: 0.8f)),
-        Style(25, "Cocoa Puffs", 0x70443c, Sweet, Street, hair => hair
-            .Combed(Back, 0.1f).Twin(side => side.OnBone(Bone.Head).Puff(0.27f, 0.26f, 0.075f).Tied(0.27f, 0.26f, 0.05f, Pink))),
+        Style(25, "Cocoa Puffs", 0x8a5448, Sweet, Street, hair => hair
+            .Combed(Back, 0.1f).Twin(side => side.OnBone(Bone.Head).Puff(0.27f, 0.26f, 0.075f).Tied(0.27f, 0.26f, 0.06f, Pink))),
         Style(26, "Duchess Beehive", 0xe4d4f4, Royal, Fantasy, hair => hair
             .Combed(Back, 0.1f).Bun(Back, 0.1f, 0.092f, Gold, height: 1.05f).Twin(side => side.Ringlet(TempleCurl, coils: 4))),
         Style(27, "Office Low Tail", 0xa87858, Street, Royal, hair => hair

@@ -34,7 +34,7 @@ internal static class Locks
 
     /// <summary>A flat lock that lies on the head. Its light is mostly that of the whole head, so the locks read as one mass.</summary>
     /// <param name="taper">Where along it the lock begins to narrow to its tip.</param>
-    public static void Lock(this MeshBuilder hair, Func<float, Vector3> path, float halfWidth, int rows, float taper = 0.55f, float shade = 0)
+    public static void Lock(this MeshBuilder hair, Func<float, Vector3> path, float halfWidth, Segments rows, float taper = 0.55f, float shade = 0)
     {
         // Rows crowd towards the end of a blunt lock, where all of its narrowing happens.
         float Along(float v) => v * (1 + Ramp(0.6f, 0.9f, taper) * 0.8f * v * (1 - v));

@@ -40,9 +40,11 @@ internal static class Tresses
     /// <summary>A corkscrew curl.</summary>
     public static MeshBuilder Ringlet(this MeshBuilder hair, Spline spline, int coils)
     {
-        hair.Shaded(spot => 0.55f * Ramp(0.2f, -0.9f, spot.Normal.Y)).Glossy(0.2f)
-            .Tube(new Segments(3, 4, 8), new Segments(coils * 4, coils * 6, coils * 12), t => Orbit(spline, t, t * coils, 0.5f * Ramp(0, 0.1f, t)),
-                t => spline.Radius(t) * 0.78f * (1 - MathF.Pow(t, 12)));
+        hair.Shaded(spot => 0.7f * Ramp(0.3f, -0.9f, spot.Normal.Y)).Glossy(0.15f).Tube(
+            new Segments(3, 5, 12),
+            new Segments(coils * 4, coils * 7, coils * 14),
+            t => Orbit(spline, t, t * coils, 0.55f * Ramp(0, 0.1f, t)),
+            t => spline.Radius(t) * 0.66f * (1 - MathF.Pow(t, 12)));
         return hair;
     }
 
@@ -88,22 +90,7 @@ internal static class Tresses
             .Shaded(spot => 0.36f * (1 - Cos(spot.U * Twists)) + 0.3f * Ramp(0.6f, 1, spot.V)).Glossy(0.15f)
             .Sheet(Segments.Folds(Twists), 5, (u, v) =>
                 OnSphere(u + v * 0.3f, v) * new Vector3(radius, radius * height, radius) * (1 + 0.07f * Cos(u * Twists) * Arch(v)));
-        return hair.Tied(turns, down, radius * 0.9f, band);
-    }
-
-    /// <summary>A pompom of tight curls.</summary>
-    public static MeshBuilder Puff(this MeshBuilder hair, float turns, float down, float radius)
-    {
-        var middle = hair.At(HeadShape.Scalp(turns, down, radius * 0.8f)).Outlined(0.7f).Glossy(0.2f);
-        foreach (var (count, ring) in (ReadOnlySpan<(int, float)>)[(1, 0), (5, 0.35f), (5, 0.65f)])
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var outwards = OnSphere(i / (float)count + ring, ring);
-                middle.At(outwards * radius * 0.55f).Shaded(ring * 0.5f).WithNormals(spot => spot.Normal + outwards * 0.7f).Ball(radius * 0.56f, 6);
-            }
-        }
-        return hair;
+        return hair.Tied(turns, down, radius * 0.95f, band);
     }
 
     /// <summary>A band where hair leaves the skull.</summary>
