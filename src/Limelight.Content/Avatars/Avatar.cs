@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars.Faces;
 using Limelight.Content.Data;
 using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
@@ -31,18 +32,17 @@ public static class Avatar
         character.idleAnimTree = new(SlotRules.IdleVariants);
         character.contradictionItems = new(SlotRules.Contradictions);
 
-        var root = new SceneObject(name).With(character, effect, new BlobShadow { Caster = rig.Bones[Bone.Hips] }).Holding(rig.Root);
+        var root = new SceneObject(name)
+            .With(character, effect, new BlobShadow { Caster = rig.Bones[Bone.Hips] }).Holding(rig.Root);
         return namePlate ? root.Holding(NamePlate(character)) : root;
     }
 
     /// <summary>Builds what every avatar needs, ahead of the first one's appearance.</summary>
     public static void Prepare()
     {
+        Model[] models = [BaseBody.Skin, BaseBody.Camisole.Model, BaseBody.Shorts.Model, MakeUp.Patch.Model];
         foreach (var detail in Enum.GetValues<Detail>())
-        {
-            foreach (var model in (Model[])[BaseBody.Skin, BaseBody.Camisole.Model, BaseBody.Shorts.Model, Faces.MakeUp.Patch.Model])
-                model.At(detail);
-        }
+            Array.ForEach(models, model => model.At(detail));
     }
 
     private static Transform Sole(Transform foot) => new SceneObject("Step effect").Under(foot).At(0, -0.08f, 0.04f).Transform;

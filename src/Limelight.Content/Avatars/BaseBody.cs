@@ -20,11 +20,13 @@ public static class BaseBody
     /// <summary>Made for the whole skeleton, in its order.</summary>
     public static Model Skin { get; } = MeshBuilder.Model("Body", Skeleton.All.Select(bone => (int)bone), DrawSkin);
 
-    public static IReadOnlyList<Material> SkinMaterials { get; } = [Material.Toon, Material.Toon with { OwnColor = SkinTone, BaseColor = Color.Clear }];
+    public static IReadOnlyList<Material> SkinMaterials { get; } =
+        [Material.Toon, Material.Toon with { OwnColor = SkinTone, BaseColor = Color.Clear }];
 
     public static RiggedModel Camisole { get; } = new("Camisole", mesh =>
     {
-        static float Neckline(float turns) => Mix(1.268f, 1.24f, Ramp(0.1f, 0.3f, FromFront(turns))) - 0.016f * Bump(0, 0.06f, FromFront(turns));
+        static float Neckline(float turns) =>
+            Mix(1.268f, 1.24f, Ramp(0.1f, 0.3f, FromFront(turns))) - 0.016f * Bump(0, 0.06f, FromFront(turns));
 
         var cloth = mesh.OnTorso().Colored(Cotton);
         cloth.Cover(Figure.Torso, Neckline, _ => Waistband, (_, _) => Layer.Underwear);
@@ -71,11 +73,13 @@ public static class BaseBody
         skin.OnTorso().Flushed(spot => Ramp(1.36f, 1.42f, spot.Position.Y)).Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
         foreach (var arm in skin.Arms())
         {
-            arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y))).Cover(Figure.Arm, Figure.Arm.Top, Figure.Arm.Bottom, 0).Fingers();
+            arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y)))
+                .Cover(Figure.Arm, Figure.Arm.Top, Figure.Arm.Bottom, 0).Fingers();
             arm.Print(Figure.Arm, turns: 0.17f, height: -0.085f, size: 0.08f, offset: 0);
         }
         foreach (var leg in skin.Legs())
-            leg.Flushed(spot => 0.3f * Bump(Figure.Knee, 0.06f, spot.Position.Y)).Cover(Figure.Leg, CoveredTo, Figure.Leg.Bottom, 0);
+            leg.Flushed(spot => 0.3f * Bump(Figure.Knee, 0.06f, spot.Position.Y))
+                .Cover(Figure.Leg, CoveredTo, Figure.Leg.Bottom, 0);
         skin.Legs()[0].Print(Figure.Leg, turns: 0.08f, height: 0.66f, size: 0.11f, offset: 0);
 
         skin.OnBone(Bone.Head).Head();

@@ -14,7 +14,8 @@ internal static class HeadModelling
     private static readonly Color Flush = Color.Hex(0xf4b4ac);
 
     // How far down the skull hair grows, from the forehead round to the nape.
-    private static readonly Curve Hairline = new((0, 0.34f), (0.09f, 0.37f), (0.21f, 0.57f), (0.26f, 0.56f), (0.33f, 0.72f), (0.5f, 0.8f));
+    private static readonly Curve Hairline =
+        new((0, 0.34f), (0.09f, 0.37f), (0.21f, 0.57f), (0.26f, 0.56f), (0.33f, 0.72f), (0.5f, 0.8f));
 
     public static float HairlineAt(float turns) => Hairline.Evaluate(FromFront(turns));
 
@@ -27,10 +28,14 @@ internal static class HeadModelling
         var form = HeadShape.Form;
         float[] levels = [.. form.Levels(skin.Detail)];
         skin.WithNormals(spot => Softened(spot.Position)).Flushed(spot => 0.55f * Ramp(1.56f, 1.64f, spot.Position.Y))
-            .Sheet(form.Columns, Segments.Exactly(levels.Length - 1), (u, v) => form.Point(u, levels[Scalar.Round(v * (levels.Length - 1))]));
+            .Sheet(
+                form.Columns,
+                Segments.Exactly(levels.Length - 1),
+                (u, v) => form.Point(u, levels[Scalar.Round(v * (levels.Length - 1))]));
         Nose(skin);
         foreach (var side in skin.Outlined(0.7f).Flushed(spot => 0.7f * Ramp(0.8f, 1, spot.Normal.X)).BothSides())
-            side.At(HeadShape.Earlobe + new Vector3(0.001f, 0.02f, -0.003f)).Turned(yaw: -32, roll: -12).Ball(new Vector3(0.009f, 0.026f, 0.017f), 6);
+            side.At(HeadShape.Earlobe + new Vector3(0.001f, 0.02f, -0.003f))
+                .Turned(yaw: -32, roll: -12).Ball(new Vector3(0.009f, 0.026f, 0.017f), 6);
     }
 
     public static void FacePatch(this MeshBuilder mesh)
@@ -63,7 +68,11 @@ internal static class HeadModelling
 
     private static void Nose(MeshBuilder skin)
     {
-        var ridge = new Spline((0, NoseBridge, -0.001f, 0.006f), (0, 1.511f, 0.005f, 0.008f), (0, NoseTip, 0.014f, 0.011f), (0, NoseBase, -0.001f, 0.008f));
+        var ridge = new Spline(
+            (0, NoseBridge, -0.001f, 0.006f),
+            (0, 1.511f, 0.005f, 0.008f),
+            (0, NoseTip, 0.014f, 0.011f),
+            (0, NoseBase, -0.001f, 0.008f));
         skin.Facing(Vector3.UnitZ).Outlined(0.8f).WithNormals(spot => Softened(spot.Position))
             .Flushed(spot => 0.7f * Bump(NoseTip - 0.006f, 0.011f, spot.Position.Y) * Arch(spot.U))
             .Sheet(new Segments(2, 2, 6), new Segments(3, 3, 9), (u, v) =>

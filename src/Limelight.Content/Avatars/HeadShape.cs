@@ -45,6 +45,9 @@ public static class HeadShape
         (1.416f, 0.018f, 0.082f, 0.036f),
         (1.414f, 0, 0.062f, 0.062f));
 
-    /// <summary>A point over the skull. <paramref name="down"/> is 0 at the crown, a half at the brows and 1 underneath.</summary>
-    public static Vector3 Scalp(float turns, float down, float lift = 0) => Centre + OnSphere(turns, down) * (Radii + new Vector3(lift));
+    /// <summary>
+    /// A point over the skull. <paramref name="down"/> is 0 at the crown, a half at the brows and 1 underneath.
+    /// </summary>
+    public static Vector3 Scalp(float turns, float down, float lift = 0) =>
+        Centre + OnSphere(turns, down) * (Radii + new Vector3(lift));
 }

@@ -13,7 +13,9 @@ public sealed record ItemDesign(ItemType Type, int Number, string Title, Color C
     public required ThemeGroups PerfectFor { get; init; }
     public ThemeGroups GoodFor { get; init; }
 
-    /// <summary>A pattern that is laid over the mapped shapes of both slots. Its corners are clear, for the other shapes.</summary>
+    /// <summary>
+    /// A pattern that is laid over the mapped shapes of both slots. Its corners are clear, for the other shapes.
+    /// </summary>
     public Texture? Map { get; init; }
 
     /// <summary>It has a <see cref="Tailoring.Print"/> for a decal.</summary>

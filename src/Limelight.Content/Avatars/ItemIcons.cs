@@ -17,9 +17,15 @@ internal static class ItemIcons
 
     private static readonly Material[] BustMaterials = [Material.Toon with { BaseColor = BaseBody.SkinTone }];
 
-    public static Sprite Of(string name, Func<IEnumerable<Subject>> subjects, float yaw, Bounds? focus, Detail detail = Detail.Normal) =>
+    public static Sprite Of(
+        string name, Func<IEnumerable<Subject>> subjects, float yaw, Bounds? focus, Detail detail = Detail.Normal) =>
         new(new ModelPicture(name, Side, Side, subjects) { Yaw = yaw, Focus = focus, Detail = detail });
 
     public static Sprite OfHair(string name, Func<Subject> hair, float yaw) =>
-        Of(name, () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.BareFace]), hair()], yaw, focus: null, Detail.Close);
+        Of(
+            name,
+            () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.BareFace]), hair()],
+            yaw,
+            focus: null,
+            Detail.Close);
 }

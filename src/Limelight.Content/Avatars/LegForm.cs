@@ -2,7 +2,9 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Avatars;
 
-/// <summary>The right leg from the waist to the sole. At its top it turns into half of the hips, so trousers have no join.</summary>
+/// <summary>
+/// The right leg from the waist to the sole. At its top it turns into half of the hips, so trousers have no join.
+/// </summary>
 internal sealed class LegForm(Form torso, params (float Height, float HalfWidth, float Front, float Back)[] rings)
     : Form(ColumnCount, rings)
 {
@@ -13,7 +15,8 @@ internal sealed class LegForm(Form torso, params (float Height, float HalfWidth,
     public override Vector3 Point(float turns, float height) =>
         IntoHips(base.Point(turns, height) + new Vector3(Figure.LegSpacing, 0, 0), turns, height, torso.Point);
 
-    public override Vector3 Normal(float turns, float height) => IntoHips(base.Normal(turns, height), turns, height, torso.Normal);
+    public override Vector3 Normal(float turns, float height) =>
+        IntoHips(base.Normal(turns, height), turns, height, torso.Normal);
 
     // With half as many columns none would fall on the seam, unless they all move round.
     public override float Column(float share, Detail detail) => detail == Detail.Far ? Scalar.Wrap(share + FrontSeam, 1) : share;

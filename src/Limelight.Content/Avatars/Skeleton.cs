@@ -20,10 +20,14 @@ public static class Skeleton
     public static IReadOnlyList<Bone> All { get; } = Enum.GetValues<Bone>();
 
     private static readonly Dictionary<Bone, (Bone Parent, Vector3 Position)> Joints = Join(
-        (Root, Root, [new(0, 0, 0), new(0, 0.96f, 0), new(0, 1.07f, 0), new(0, 1.18f, 0), new(0, 1.36f, -0.012f), new(0, 1.44f, -0.008f)]),
-        (Chest, RightShoulder, [new(0.03f, 1.315f, -0.01f), OnArm(0), OnArm(UpperArmLength), OnArm(0.45f), OnArm(0.52f), OnArm(0.552f)]),
+        (Root, Root, [new(0, 0, 0), new(0, 0.96f, 0), new(0, 1.07f, 0), new(0, 1.18f, 0)]),
+        (Chest, Neck, [new(0, 1.36f, -0.012f), new(0, 1.44f, -0.008f)]),
+        (Chest, RightShoulder, [new(0.03f, 1.315f, -0.01f), OnArm(0), OnArm(UpperArmLength)]),
+        (RightForearm, RightHand, [OnArm(UpperArmLength + ForearmLength)]),
+        (RightHand, RightFingers, [OnArm(0.52f), OnArm(0.552f)]),
         (RightHand, RightThumb, [OnArm(0.468f, forward: 0.014f)]),
-        (Hips, RightThigh, [new(0.07f, 0.92f, 0), new(0.07f, 0.52f, 0.004f), new(0.07f, 0.11f, -0.004f), new(0.07f, 0.025f, 0.075f)]),
+        (Hips, RightThigh, [new(0.07f, 0.92f, 0), new(0.07f, 0.52f, 0.004f), new(0.07f, 0.11f, -0.004f)]),
+        (RightFoot, RightToes, [new(0.07f, 0.025f, 0.075f)]),
         (Hips, RightSkirtFront1, AlongLeg(forward: 0.005f)),
         (Hips, RightSkirtBack1, AlongLeg(forward: -0.005f)),
         (Head, RightHair1, [new(0.16f, 1.56f, -0.04f), new(0.19f, 1.38f, -0.08f), new(0.19f, 1.16f, -0.11f)]),
@@ -51,7 +55,9 @@ public static class Skeleton
 
     public static Matrix4x4 BindPose(this Bone bone) => Matrix4x4.CreateTranslation(-bone.RestPosition());
 
-    /// <summary>Makes an object for each bone, named after it and held by the nearest of its ancestors that is among them.</summary>
+    /// <summary>
+    /// Makes an object for each bone, named after it and held by the nearest of its ancestors that is among them.
+    /// </summary>
     public static Dictionary<Bone, Transform> Build(Transform armature, IEnumerable<Bone> bones)
     {
         var built = new Dictionary<Bone, Transform>();

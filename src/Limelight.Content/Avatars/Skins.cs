@@ -18,7 +18,7 @@ public static class Skins
 
     /// <summary>From the neck to the hems that lie on the hips.</summary>
     public static Skin Torso { get; } = Backbone
-        .Towards(Sides(Of(LeftShoulder), Of(RightShoulder), 0.01f), p => Ramp(0.05f, 0.13f, MathF.Abs(p.X)) * Ramp(1.23f, 1.31f, p.Y))
+        .Towards(Sides(Of(LeftShoulder), Of(RightShoulder), 0.01f), OntoShoulder)
         .Towards(Sides(Of(LeftThigh), Of(RightThigh), 0.03f), OntoThigh);
 
     /// <summary>A narrow skirt, which the legs carry.</summary>
@@ -46,10 +46,13 @@ public static class Skins
     public static Skin Cape { get; } = Backbone.Towards(Chain(Cape1), 1.3f, 1.1f);
 
     public static Skin Wings { get; } = Of(Chest).Towards(
-        Sides(Of(LeftWing1).EndingIn(LeftWing2), Of(RightWing1).EndingIn(RightWing2), 0.01f), p => Ramp(0.02f, 0.15f, MathF.Abs(p.X)));
+        Sides(Of(LeftWing1).EndingIn(LeftWing2), Of(RightWing1).EndingIn(RightWing2), 0.01f),
+        p => Ramp(0.02f, 0.15f, MathF.Abs(p.X)));
 
     /// <summary>Rigid on one bone.</summary>
     public static Skin Of(Bone bone) => new([(int)bone], _ => new((int)bone));
+
+    private static float OntoShoulder(Vector3 point) => Ramp(0.05f, 0.13f, MathF.Abs(point.X)) * Ramp(1.23f, 1.31f, point.Y);
 
     private static float OntoThigh(Vector3 point) => Ramp(0.98f, 0.82f, point.Y);
 

@@ -18,10 +18,14 @@ public static class Tailoring
 
     /// <summary>The right arm and the left, each in the space of <see cref="Figure.Arm"/>.</summary>
     public static MeshBuilder[] Arms(this MeshBuilder mesh) =>
-        [mesh.Within(Skeleton.ArmSpace).Skinned(Skins.RightArm), mesh.Mirrored().Within(Skeleton.ArmSpace).Skinned(Skins.LeftArm)];
+    [
+        mesh.Within(Skeleton.ArmSpace).Skinned(Skins.RightArm),
+        mesh.Mirrored().Within(Skeleton.ArmSpace).Skinned(Skins.LeftArm),
+    ];
 
     /// <summary>The right leg and the left, each drawn as the right one.</summary>
-    public static MeshBuilder[] Legs(this MeshBuilder mesh) => [mesh.Skinned(Skins.RightLeg), mesh.Mirrored().Skinned(Skins.LeftLeg)];
+    public static MeshBuilder[] Legs(this MeshBuilder mesh) =>
+        [mesh.Skinned(Skins.RightLeg), mesh.Mirrored().Skinned(Skins.LeftLeg)];
 
     /// <summary>Stands the pen on a form with +z pointing out of it: for buttons, bows and pockets.</summary>
     public static MeshBuilder On(this MeshBuilder mesh, Form form, float turns, float height, float offset) =>

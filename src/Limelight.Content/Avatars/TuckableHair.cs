@@ -9,7 +9,8 @@ internal sealed class TuckableHair : Component
     public required Model Loose { get; init; }
     public required Lazy<Model> Tucked { get; init; }
 
-    protected override void OnEnable() => (_wearer, _renderer) = (Object.GetInParents<Grooming>(), Object.Require<MeshRenderer>());
+    protected override void OnEnable() =>
+        (_wearer, _renderer) = (Object.GetInParents<Grooming>(), Object.Require<MeshRenderer>());
 
     protected override void OnLateUpdate() => _renderer.Model = _wearer?.Hats > 0 ? Tucked.Value : Loose;
 }

@@ -14,10 +14,12 @@ public static class Wardrobe
         HairStyles.All,
     ];
 
-    public static IReadOnlyList<Wearable> Wearables { get; } = [.. Collections.SelectMany(designs => designs).Select(design => new Wearable(design))];
+    public static IReadOnlyList<Wearable> Wearables { get; } =
+        [.. Collections.SelectMany(designs => designs).Select(design => new Wearable(design))];
 
     /// <summary>In the order of <see cref="Prints.Tattoos"/>.</summary>
-    public static IReadOnlyList<string> TattooNames { get; } = [.. Prints.Tattoos.Select((_, i) => $"{ItemType.Tattoo}D{i + 1:00}")];
+    public static IReadOnlyList<string> TattooNames { get; } =
+        [.. Prints.Tattoos.Select((_, i) => $"{ItemType.Tattoo}D{i + 1:00}")];
 
     public static Wearable Named(string itemName) => Wearables.First(wearable => wearable.Design.ItemName == itemName);
 
@@ -28,6 +30,8 @@ public static class Wardrobe
         foreach (var look in MakeUp.Looks)
             catalog.AddAsset(AssetAddresses.MakeUp(look.ItemName), () => look.Material);
         foreach (var (name, drawing) in TattooNames.Zip(Prints.Tattoos))
-            catalog.AddAsset(AssetAddresses.Tattoo(name), () => Material.Toon with { Blending = Blending.Alpha, BaseMap = Prints.Texture(drawing) });
+            catalog.AddAsset(
+                AssetAddresses.Tattoo(name),
+                () => Material.Toon with { Blending = Blending.Alpha, BaseMap = Prints.Texture(drawing) });
     }
 }

@@ -7,6 +7,8 @@ namespace Limelight.Content.Avatars;
 /// <summary>A design made ready to wear: its model, its template and its icon. Nothing is built before it is needed.</summary>
 public sealed class Wearable
 {
+    private static readonly Material NoDecal = Material.Toon with { Blending = Blending.Alpha, BaseColor = Color.Clear };
+
     private readonly Lazy<RiggedModel> _shape;
     private readonly Lazy<Model> _tuckedShape;
 
@@ -14,11 +16,12 @@ public sealed class Wearable
     {
         Design = design;
         _shape = new(() => new(design.ItemName, design.Draw));
-        _tuckedShape = new(() => new RiggedModel($"{design.ItemName} under a hat", mesh => design.Draw(mesh.Warped(Grooming.UnderHat))).Model);
+        _tuckedShape = new(
+            () => new RiggedModel($"{design.ItemName} under a hat", mesh => design.Draw(mesh.Warped(Grooming.UnderHat))).Model);
 
         var plain = Material.Toon with { BaseMap = design.Map, IsDoubleSided = design.IsDoubleSided };
         var dyed = plain with { OwnColor = design.Color, BaseColor = Color.Clear };
-        Materials = design.TakesDecals ? [plain, dyed, Material.Toon with { Blending = Blending.Alpha, BaseColor = Color.Clear }] : [plain, dyed];
+        Materials = design.TakesDecals ? [plain, dyed, NoDecal] : [plain, dyed];
         Template = new(Build);
         Icon = design.Type == ItemType.Hair
             ? ItemIcons.OfHair(design.ItemName, () => new(Model, Materials), design.IconYaw)
@@ -30,14 +33,22 @@ public sealed class Wearable
     public Template Template { get; }
     public Sprite Icon { get; }
 
-    /// <summary>As it sits on a body that stands at the origin. A plain renderer shows it unbent, as on a shop's display.</summary>
+    /// <summary>
+    /// As it sits on a body that stands at the origin. A plain renderer shows it unbent, as on a shop's display.
+    /// </summary>
     public Model Model => _shape.Value.Model;
 
     public string Address => AssetAddresses.Wearable(Design.Type, Design.ItemName);
 
     private SceneObject Build()
     {
-        var item = new BaseItem { iType = Design.Type, iId = Design.Id, useSmallStep = Design.ShortensStride, hideBotMesh = Design.HidesShorts };
+        var item = new BaseItem
+        {
+            iType = Design.Type,
+            iId = Design.Id,
+            useSmallStep = Design.ShortensStride,
+            hideBotMesh = Design.HidesShorts,
+        };
         var root = new SceneObject(Design.ItemName).With(item);
         if (_shape.Value.Bones.Count > 0)
             AddSkinnedParts(root, item);

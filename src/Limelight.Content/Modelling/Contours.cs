@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Limelight.Content.Modelling;
 
-/// <summary>Closed outlines in the x-y plane, to extrude or to stuff. The ready-made ones reach about 1 from their centre.</summary>
+/// <summary>
+/// Closed outlines in the x-y plane, to extrude or to stuff. The ready-made ones reach about 1 from their centre.
+/// </summary>
 public static class Contours
 {
     public static Vector2[] Heart { get; } =
@@ -18,7 +20,7 @@ public static class Contours
 
     /// <summary>An outline by its distance from the centre at each angle, starting at the top.</summary>
     public static Vector2[] Radial(int corners, Func<float, float> radius) =>
-        [.. Enumerable.Range(0, corners).Select(i => i / (float)corners).Select(turns => Shaping.Around(turns, radius(turns)).Xz())];
+        [.. Shaping.Spread(corners + 1, 0, 1).SkipLast(1).Select(turns => Shaping.Around(turns, radius(turns)).Xz())];
 
     /// <summary>Evenly spaced points of an SVG path, turned so that what is drawn on top is up.</summary>
     public static Vector2[] FromPath(string pathData, int corners)

@@ -32,7 +32,9 @@ public sealed partial record MeshBuilder
 
     public MeshBuilder Outlined(Func<Spot, float> width) => this with { Outline = width };
 
-    /// <summary>Lays the material's map over each shape so many times. A shape that is not mapped shows the map's top left corner.</summary>
+    /// <summary>
+    /// Lays the material's map over each shape so many times. A shape that is not mapped shows the map's top left corner.
+    /// </summary>
     public MeshBuilder Mapped(float across = 1, float along = 1) => Mapped(spot => new(spot.U * across, spot.V * along));
 
     public MeshBuilder Mapped(Func<Spot, Vector2> uv) => this with { Map = uv };

@@ -30,11 +30,15 @@ public sealed partial record MeshBuilder
         return [.. survey.Bones.Distinct().Order()];
     }
 
-    /// <summary>Any surface, by its point at each u and v from 0 to 1. It faces outwards unless it is told <see cref="Facing"/>.</summary>
+    /// <summary>
+    /// Any surface, by its point at each u and v from 0 to 1. It faces outwards unless it is told <see cref="Facing"/>.
+    /// </summary>
     public MeshBuilder Sheet(Segments across, Segments along, Func<float, float, Vector3> pointAt) =>
         Loft(across, along, v => u => pointAt(u, v));
 
-    /// <summary>A <see cref="Sheet"/> given row by row, first to last, so that what a row's points share is worked out once.</summary>
+    /// <summary>
+    /// A <see cref="Sheet"/> given row by row, first to last, so that what a row's points share is worked out once.
+    /// </summary>
     public MeshBuilder Loft(Segments across, Segments along, Func<float, Func<float, Vector3>> rowAt)
     {
         if (NoteForSurvey())

@@ -25,7 +25,8 @@ public static class Shaping
     public static float FromFront(float turns) => MathF.Abs(turns - MathF.Round(turns));
 
     /// <summary>A point on a level circle round the y axis.</summary>
-    public static Vector3 Around(float turns, float radius, float height = 0) => new(Sin(turns) * radius, height, Cos(turns) * radius);
+    public static Vector3 Around(float turns, float radius, float height = 0) =>
+        new(Sin(turns) * radius, height, Cos(turns) * radius);
 
     /// <summary>A point on the unit sphere; <paramref name="down"/> runs from 0 at its top to 1 at its bottom.</summary>
     public static Vector3 OnSphere(float turns, float down) => Around(turns, Sin(down / 2), Cos(down / 2));

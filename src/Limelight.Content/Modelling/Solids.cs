@@ -5,12 +5,15 @@ namespace Limelight.Content.Modelling;
 /// <summary>Closed shapes, centred on the pen unless they say otherwise.</summary>
 public static class Solids
 {
-    public static MeshBuilder Ball(this MeshBuilder mesh, float radius, int segments = 8) => mesh.Ball(new Vector3(radius), segments);
+    public static MeshBuilder Ball(this MeshBuilder mesh, float radius, int segments = 8) =>
+        mesh.Ball(new Vector3(radius), segments);
 
     public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 radii, int segments = 8) =>
         mesh.Sheet(segments, Math.Max(2, segments * 2 / 3), (u, v) => OnSphere(u, v) * radii);
 
-    /// <summary>Spins a profile round the y axis, straight from point to point. A point that is given twice is a crease.</summary>
+    /// <summary>
+    /// Spins a profile round the y axis, straight from point to point. A point that is given twice is a crease.
+    /// </summary>
     public static MeshBuilder Lathe(this MeshBuilder mesh, Segments around, params (float Radius, float Height)[] profile) =>
         mesh.Sheet(around, Segments.Exactly(profile.Length - 1), (u, v) =>
         {
@@ -69,7 +72,8 @@ public static class Solids
         var wall = new List<Vector2>();
         for (var i = 0; i < outline.Count; i++)
         {
-            var (before, corner, after) = (outline[(i + outline.Count - 1) % outline.Count], outline[i], outline[(i + 1) % outline.Count]);
+            var corner = outline[i];
+            var (before, after) = (outline[(i + outline.Count - 1) % outline.Count], outline[(i + 1) % outline.Count]);
             var isSharp = Vector2.Dot((corner - before).Normalised(), (after - corner).Normalised()) < GentlestCrease;
             wall.AddRange(Enumerable.Repeat(corner, isSharp ? 2 : 1));
         }
@@ -79,12 +83,15 @@ public static class Solids
         return mesh.Sheet(Segments.Exactly(wall.Count), 1, (u, v) => CornerAt(wall, u).WithZ((0.5f - v) * depth));
     }
 
-    /// <summary>An outline that is stuffed like a cushion: hearts, stars, petals. All of it must be in sight of the origin.</summary>
+    /// <summary>
+    /// An outline that is stuffed like a cushion: hearts, stars, petals. All of it must be in sight of the origin.
+    /// </summary>
     public static MeshBuilder Cushion(this MeshBuilder mesh, IReadOnlyList<Vector2> outline, float depth) =>
         mesh.Sheet(
             Segments.Exactly(outline.Count),
             new Segments(2, 2, 6),
             (u, v) => (CornerAt(outline, u) * Sin(v / 2)).WithZ(Cos(v / 2) * depth / 2));
 
-    private static Vector2 CornerAt(IReadOnlyList<Vector2> outline, float u) => outline[Scalar.Round(u * outline.Count) % outline.Count];
+    private static Vector2 CornerAt(IReadOnlyList<Vector2> outline, float u) =>
+        outline[Scalar.Round(u * outline.Count) % outline.Count];
 }

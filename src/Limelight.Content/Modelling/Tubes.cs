@@ -8,7 +8,7 @@ public static class Tubes
     private const float Nudge = 0.004f;
 
     /// <param name="thickness">Below 1 the tube is flattened into a strap or a leaf.</param>
-    /// <param name="flatSide">Where the flattened side looks at each point of the path; without it the tube does not twist.</param>
+    /// <param name="flatSide">Where the flattened side looks along the path; without it the tube does not twist.</param>
     public static MeshBuilder Tube(
         this MeshBuilder mesh,
         Segments around,
@@ -38,6 +38,7 @@ public static class Tubes
         mesh.Tube(segments, 1, t => Vector3.Lerp(from, to, t), _ => radius);
 
     /// <summary>A level ring round the pen.</summary>
-    public static MeshBuilder Torus(this MeshBuilder mesh, float radius, float tubeRadius, int segments = 16, int tubeSegments = 5) =>
+    public static MeshBuilder Torus(
+        this MeshBuilder mesh, float radius, float tubeRadius, int segments = 16, int tubeSegments = 5) =>
         mesh.Sheet(segments, tubeSegments, (u, v) => Around(u, radius + Cos(v) * tubeRadius, Sin(v) * tubeRadius));
 }

@@ -12,7 +12,8 @@ internal sealed partial class FacePainter
         var (top, bottom, outer) = (-face.Eyes.Top, face.Eyes.Bottom, -face.Eyes.Lift);
         if (face.Shadow.A > 0)
         {
-            canvas.Fill(Path($"M-24 0C-20 {top - 18} 22 {top - 18} 40 {outer - 14}Q34 {outer + 10} 14 8Z"), face.Shadow, blur: 3.6f);
+            canvas.Fill(
+                Path($"M-24 0C-20 {top - 18} 22 {top - 18} 40 {outer - 14}Q34 {outer + 10} 14 8Z"), face.Shadow, blur: 3.6f);
             canvas.Fill(Oval(-3, top - 6, 10, 3), face.Shadow.Lighter(0.7f), blur: 2.5f);
         }
         if (face.Winks && side > 0)
@@ -25,7 +26,8 @@ internal sealed partial class FacePainter
         var opening = Path($"{upperLid}C26 {bottom * 0.6f} 15 {bottom} 1 {bottom}C-11 {bottom} -20 {bottom * 0.8f} -25 7Z");
         PaintEyeball(opening, side);
 
-        canvas.Stroke(Path($"M27 {outer + 3}C24 {bottom * 0.62f} 15 {bottom} 2 {bottom + 0.3f}"), face.Liner.WithAlpha(0.6f), 1.4f);
+        canvas.Stroke(
+            Path($"M27 {outer + 3}C24 {bottom * 0.62f} 15 {bottom} 2 {bottom + 0.3f}"), face.Liner.WithAlpha(0.6f), 1.4f);
         canvas.Stroke(Path($"M-19 {top + 0.5f}Q-3 {top - 13} 18 {top - 5}"), Color.Hex(0x8a4448, 0.42f), 1.1f);
         PaintLiner(upperLid, top, outer);
     }
@@ -56,7 +58,8 @@ internal sealed partial class FacePainter
     {
         var (tipX, tipY) = (31 + face.Wing, outer - 5 - face.Wing * 0.7f);
         var flick = $"L27 {outer + 5}Q32 {outer + 1} {tipX} {tipY}Q32 {outer - 6} 26 {top * 0.6f + outer * 0.4f - 2}";
-        canvas.Fill(Path($"{upperLid}{flick}C19 {top - 2} 10 {top - 5} 0 {top - 4.6f}C-15 {top - 4} -25 {top * 0.55f - 1} -26 7Z"), face.Liner);
+        var upperEdge = $"C19 {top - 2} 10 {top - 5} 0 {top - 4.6f}C-15 {top - 4} -25 {top * 0.55f - 1} -26 7Z";
+        canvas.Fill(Path(upperLid + flick + upperEdge), face.Liner);
 
         using var lid = new SKPathMeasure(Path(upperLid));
         for (var lash = 0; lash < face.Lashes; lash++)

@@ -76,7 +76,8 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
         var (bow, pout, corner) = (-5.6f * fullness, 9.5f * fullness, 1 - smile);
         var parting = $"M{-width} {corner}Q0 {1 + smile} {width} {corner}";
         var lower = Path($"{parting}C{width * 0.6f} {pout * 1.25f} {-width * 0.6f} {pout * 1.25f} {-width} {corner}Z");
-        var upper = Path($"{parting}Q{width / 2} {corner} 4.5 {bow}Q2 {bow - 0.6f} 0 {bow + 1.8f}Q-2 {bow - 0.6f} -4.5 {bow}Q{-width / 2} {corner} {-width} {corner}Z");
+        var cupidsBow = $"Q2 {bow - 0.6f} 0 {bow + 1.8f}Q-2 {bow - 0.6f} -4.5 {bow}";
+        var upper = Path($"{parting}Q{width / 2} {corner} 4.5 {bow}{cupidsBow}Q{-width / 2} {corner} {-width} {corner}Z");
         canvas.Fill(Oval(0, pout + 2.5f, width * 0.4f, 1.6f), InsideMouth.WithAlpha(0.16f), blur: 1.5f);
         canvas.Fade(lower, face.Lips, face.Lips.Lighter(0.16f));
         canvas.Fill(upper, face.Lips.Deeper(0.25f));
@@ -86,7 +87,8 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
 
     private void PaintOpenMouth(float width, float depth)
     {
-        var opening = Path($"M{-width} -4Q0 1 {width} -4C{width * 0.65f} {depth * 1.5f} {-width * 0.65f} {depth * 1.5f} {-width} -4Z");
+        var opening =
+            Path($"M{-width} -4Q0 1 {width} -4C{width * 0.65f} {depth * 1.5f} {-width * 0.65f} {depth * 1.5f} {-width} -4Z");
         canvas.Halo(opening.Moved(SKMatrix.CreateScale(0.9f, 1)), face.Lips.Lighter(0.1f), 2.2f, drop: 2.4f);
         canvas.Halo(opening.Moved(SKMatrix.CreateScale(0.9f, 1)), face.Lips.Deeper(0.2f), 1.7f, drop: -0.8f);
         canvas.Fill(opening, InsideMouth);

@@ -13,8 +13,9 @@ public static class MakeUp
     /// <summary>What every face is shown on.</summary>
     public static RiggedModel Patch { get; } = new("Face", mesh => mesh.OnBone(Bone.Head).FacePatch());
 
-    public static Material BareFace { get; } =
-        MaterialOf("Bare face", new(Bright, Hex(0xc98548), Mouth.Smile, Hex(0xee8a8c)) { Wing = 2, Lashes = 1, Blush = Hex(0xff6f8a, 0.24f) });
+    public static Material BareFace { get; } = MaterialOf(
+        "Bare face",
+        new(Bright, Hex(0xc98548), Mouth.Smile, Hex(0xee8a8c)) { Wing = 2, Lashes = 1, Blush = Hex(0xff6f8a, 0.24f) });
 
     public static IReadOnlyList<Look> Looks { get; } =
     [
@@ -32,7 +33,8 @@ public static class MakeUp
         }),
         new(4, "Sun Kissed", Summer, Street, new(Bright, Hex(0x86d060), Mouth.Grin, Hex(0xff7c66))
         {
-            Shadow = Hex(0xffa850, 0.55f), Blush = Hex(0xff7a50, 0.45f), Brows = Hex(0x8a4a2c), Marks = Freckles(Hex(0xa85a38, 0.7f)),
+            Shadow = Hex(0xffa850, 0.55f), Blush = Hex(0xff7a50, 0.45f), Brows = Hex(0x8a4a2c),
+            Marks = Freckles(Hex(0xa85a38, 0.7f)),
         }),
         new(5, "Stardust", Fantasy, Sweet, new(Doe, Hex(0xb08cff), Mouth.Smile, Hex(0xf08cc4))
         {
@@ -41,7 +43,8 @@ public static class MakeUp
         }),
         new(6, "Smoky Encore", Rock, Royal, new(Cat, Hex(0xaab8d8), Mouth.Smirk, Hex(0x8c2050))
         {
-            Shadow = Hex(0x30203c, 0.85f), Blush = Hex(0xc0507c, 0.24f), Brows = Hex(0x2c1c2c), Wing = 13, Lashes = 3, Boldness = 1,
+            Shadow = Hex(0x30203c, 0.85f), Blush = Hex(0xc0507c, 0.24f), Brows = Hex(0x2c1c2c),
+            Wing = 13, Lashes = 3, Boldness = 1,
         }),
         new(7, "Cherry Wink", Sweet, Street, new(Doe, Hex(0xe0784c), Mouth.Laugh, Hex(0xf84c6c))
         {
@@ -57,7 +60,8 @@ public static class MakeUp
         }),
         new(10, "Lagoon", Summer, Fantasy, new(Bright, Hex(0x38d0e8), Mouth.Laugh, Hex(0xff7480))
         {
-            Shadow = Hex(0x30d0d0, 0.7f), Liner = Hex(0x1c3460), Wing = 9, Marks = Paired(Stroke("M58 36l-3 7M67 35l-3 7M76 33l-3 7", White, 1.8f)),
+            Shadow = Hex(0x30d0d0, 0.7f), Liner = Hex(0x1c3460), Wing = 9,
+            Marks = Paired(Stroke("M58 36l-3 7M67 35l-3 7M76 33l-3 7", White, 1.8f)),
         }),
         new(11, "Moon Priestess", Fantasy, Royal, new(Dreamy, Hex(0x80b0ff), Mouth.Rosebud, Hex(0xb878e0))
         {
@@ -66,7 +70,8 @@ public static class MakeUp
         }),
         new(12, "High Voltage", Rock, Street, new(Almond, Hex(0x58f0b0), Mouth.Grin, Hex(0xf02c9c))
         {
-            Shadow = Hex(0xff30b0, 0.8f), Wing = 12, Boldness = 1, Brows = Hex(0x38204c), Marks = Sticker(Bolt, Hex(0x28c8ff), 68, 44, 20),
+            Shadow = Hex(0xff30b0, 0.8f), Wing = 12, Boldness = 1, Brows = Hex(0x38204c),
+            Marks = Sticker(Bolt, Hex(0x28c8ff), 68, 44, 20),
         }),
         new(13, "Porcelain Doll", Sweet, Royal, new(Doe, Hex(0x70c4ff), Mouth.Rosebud, Hex(0xf25c84))
         {
@@ -75,7 +80,8 @@ public static class MakeUp
         }),
         new(14, "Rose Duchess", Royal, Sweet, new(Dreamy, Hex(0x48c890), Mouth.Full, Hex(0xe0587c))
         {
-            Shadow = Hex(0xc05c88, 0.65f), Wing = 8, Lashes = 3, Boldness = 0.3f, Marks = Paired(Sticker(Drop, Hex(0xdff4ff), 83, 22, 6.5f)),
+            Shadow = Hex(0xc05c88, 0.65f), Wing = 8, Lashes = 3, Boldness = 0.3f,
+            Marks = Paired(Sticker(Drop, Hex(0xdff4ff), 83, 22, 6.5f)),
         }),
         new(15, "Game Day", Street, Summer, new(Bright, Hex(0x6c98e8), Mouth.Grin, Hex(0xe87880))
         {
@@ -84,7 +90,8 @@ public static class MakeUp
         }),
         new(16, "Daisy Chain", Summer, Sweet, new(Doe, Hex(0xc8b040), Mouth.Smile, Hex(0xff8878))
         {
-            Shadow = Hex(0xffd850, 0.7f), Blush = Hex(0xff8060, 0.45f), Boldness = -0.5f, Marks = Paired(Daisy(75, 36, 10) + Daisy(56, 42, 6)),
+            Shadow = Hex(0xffd850, 0.7f), Blush = Hex(0xff8060, 0.45f), Boldness = -0.5f,
+            Marks = Paired(Daisy(75, 36, 10) + Daisy(56, 42, 6)),
         }),
         new(17, "Butterfly Kiss", Fantasy, Summer, new(Bright, Hex(0x60e8c8), Mouth.Smile, Hex(0xff84b4))
         {
@@ -93,7 +100,8 @@ public static class MakeUp
         }),
         new(18, "Midnight Riot", Rock, Fantasy, new(Dreamy, Hex(0xf04c68), Mouth.Full, Hex(0x54286c))
         {
-            Shadow = Hex(0x6820a8, 0.85f), Blush = Hex(0x9850c0, 0.22f), Brows = Hex(0x241428), Wing = 14, Lashes = 4, Boldness = 1,
+            Shadow = Hex(0x6820a8, 0.85f), Blush = Hex(0x9850c0, 0.22f), Brows = Hex(0x241428),
+            Wing = 14, Lashes = 4, Boldness = 1,
             Marks = Sticker(Star, Hex(0x2c1838), -68, 37, 11),
         }),
     ];

@@ -18,7 +18,8 @@ internal static class Marks
     public static Action<SKCanvas> Freckles(Color color) => canvas => FacePainter.OnBothSides(canvas, side =>
     {
         for (var i = 0; i < 9; i++)
-            canvas.Fill(Circle(24 + 6 * i, 29 + i % 3 * 5 + 5 * Shaping.Scatter(i * side), 0.9f + 0.6f * Shaping.Scatter(i + 20)), color);
+            canvas.Fill(
+                Circle(24 + 6 * i, 29 + i % 3 * 5 + 5 * Shaping.Scatter(i * side), 0.9f + 0.6f * Shaping.Scatter(i + 20)), color);
     });
 
     public static Action<SKCanvas> BeautySpot(float x, float y) => canvas => canvas.Fill(Circle(x, y, 1.7f), Color.Hex(0x4a2630));
@@ -44,7 +45,8 @@ internal static class Marks
             Sticker(Circle(0, 0, 1), color, 58 + 8 * i, 28 - 1.3f * i * i, 1.6f + 0.45f * i)(canvas);
     });
 
-    public static Action<SKCanvas> Stroke(string path, Color color, float width) => canvas => canvas.Stroke(Path(path), color, width);
+    public static Action<SKCanvas> Stroke(string path, Color color, float width) =>
+        canvas => canvas.Stroke(Path(path), color, width);
 
     public static Action<SKCanvas> Wash(string path, Color color) => canvas => canvas.Fill(Path(path), color, blur: 1.5f);
 

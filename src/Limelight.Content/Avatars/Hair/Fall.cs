@@ -25,7 +25,8 @@ internal sealed record Fall(float End)
 
     public bool IsBlunt { get; init; }
 
-    public bool PassesShoulders => End < 1.33f;
+    /// <summary>Long hair is swept behind the shoulders unless it says otherwise.</summary>
+    public bool GoesBehind { get; init; } = End < 1.33f;
 
     public Vector3 Point(float turns, float t, float lift, int seed = 0)
     {
@@ -37,9 +38,10 @@ internal sealed record Fall(float End)
         var drop = hang * Scalar.Progress(skullShare, 1, t);
         var ripple = Wave * Sin(drop / WaveLength + 0.18f * Scatter(seed + 40)) * Ramp(0, 0.1f, drop);
         var flick = Flick * MathF.Pow(Scalar.Progress(hang - MathF.Min(0.09f, hang), hang, drop), 2);
-        var point = HeadShape.Scalp(turns + ripple * 0.5f, 0.5f, lift + Volume * Ramp(0, MathF.Min(hang * 0.7f, 0.2f), drop) + ripple + flick);
+        var billow = Volume * Ramp(0, MathF.Min(hang * 0.7f, 0.2f), drop);
+        var point = HeadShape.Scalp(turns + ripple * 0.5f, 0.5f, lift + billow + ripple + flick);
         point.Y -= drop;
-        if (PassesShoulders)
+        if (GoesBehind)
             point.Z = Mix(point.Z, BehindShoulders + (point.Z + 0.06f) * 0.42f, Ramp(1.52f, 1.33f, point.Y));
         return point;
     }

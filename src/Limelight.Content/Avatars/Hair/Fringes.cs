@@ -9,9 +9,11 @@ internal static class Fringes
     private const float ToBrows = 0.49f;
 
     /// <summary>Cut straight across; <paramref name="length"/> is how far down the skull it reaches.</summary>
-    public static MeshBuilder BluntFringe(this MeshBuilder hair, float length = ToBrows) => hair.Bangs(length, taper: 0.9f, ragged: 0.005f, sway: 0);
+    public static MeshBuilder BluntFringe(this MeshBuilder hair, float length = ToBrows) =>
+        hair.Bangs(length, taper: 0.9f, ragged: 0.005f, sway: 0);
 
-    public static MeshBuilder WispyFringe(this MeshBuilder hair, float sway = 0.02f) => hair.Bangs(ToBrows + 0.02f, taper: 0.42f, ragged: 0.05f, sway);
+    public static MeshBuilder WispyFringe(this MeshBuilder hair, float sway = 0.02f) =>
+        hair.Bangs(ToBrows + 0.02f, taper: 0.42f, ragged: 0.05f, sway);
 
     /// <summary>Swept to both sides from a parting at an angle; 0 makes curtains.</summary>
     public static MeshBuilder PartedFringe(this MeshBuilder hair, float parting = 0, float puff = 0.008f)
@@ -22,10 +24,11 @@ internal static class Fringes
             foreach (var layer in Spread(isLongSide ? 4 : 3, 0, 1))
             {
                 var end = side * Mix(isLongSide ? 0.075f : 0.135f + MathF.Abs(parting) / 3, 0.215f, layer);
+                var (root, tip) = (Mix(0.25f, 0.07f, layer), Mix(isLongSide ? 0.5f : 0.54f, 0.62f, layer));
                 hair.Lock(
                     t => HeadShape.Scalp(
                         Mix(parting + side * 0.004f, end, MathF.Pow(t, Mix(1.25f, 0.7f, layer))),
-                        Mix(Mix(0.25f, 0.07f, layer), Mix(isLongSide ? 0.5f : 0.54f, 0.62f, layer), MathF.Pow(t, Mix(1, 1.3f, layer))),
+                        Mix(root, tip, MathF.Pow(t, Mix(1, 1.3f, layer))),
                         Mix(0.019f, 0.014f, t) + puff * Arch(t) - 0.004f * layer * t),
                     halfWidth: 0.034f,
                     rows: 6,
@@ -37,15 +40,15 @@ internal static class Fringes
     }
 
     /// <summary>A lock in front of each ear. A long one comes to rest on the chest.</summary>
-    public static MeshBuilder Sidelocks(this MeshBuilder hair, float end, float halfWidth = 0.02f, float wave = 0, bool isBlunt = false)
+    public static MeshBuilder Sidelocks(
+        this MeshBuilder hair, float end, float halfWidth = 0.02f, float wave = 0, bool isBlunt = false)
     {
-        var fall = new Fall(end) { Volume = 0, Ragged = 0, Wave = wave };
+        var fall = new Fall(end) { Volume = 0, Ragged = 0, Wave = wave, GoesBehind = false };
         Vector3 Path(float t)
         {
-            var point = (fall with { End = MathF.Max(end, 1.33f) }).Point(0.19f, t, lift: 0.02f);
-            var drop = MathF.Max(0, HeadShape.Centre.Y - point.Y) * MathF.Max(1, (HeadShape.Centre.Y - end) / (HeadShape.Centre.Y - 1.33f));
-            var y = MathF.Max(point.Y, HeadShape.Centre.Y) - drop;
-            return new(point.X - 0.032f * Ramp(1.53f, 1.36f, y), y, point.Z + 0.012f * Ramp(1.55f, 1.45f, y) + 0.05f * Ramp(1.38f, 1.2f, y));
+            var point = fall.Point(0.19f, t, lift: 0.02f);
+            var (alongJaw, overChest) = (Ramp(1.53f, 1.36f, point.Y), Ramp(1.38f, 1.2f, point.Y));
+            return point + new Vector3(-0.032f * alongJaw, 0, 0.012f * alongJaw + 0.05f * overChest);
         }
 
         foreach (var side in (end < 1.4f ? hair.Skinned(Skins.RestingHair) : hair).BothSides())
@@ -56,7 +59,11 @@ internal static class Fringes
     /// <summary>One unruly lock that stands up from the crown.</summary>
     public static MeshBuilder Cowlick(this MeshBuilder hair)
     {
-        var curl = new Spline((0, 1.69f, 0.02f, 0.004f), (0.004f, 1.735f, 0.03f, 0.008f), (0.035f, 1.758f, 0.045f, 0.007f), (0.066f, 1.735f, 0.055f, 0));
+        var curl = new Spline(
+            (0, 1.69f, 0.02f, 0.004f),
+            (0.004f, 1.735f, 0.03f, 0.008f),
+            (0.035f, 1.758f, 0.045f, 0.007f),
+            (0.066f, 1.735f, 0.055f, 0));
         hair.Strand(curl.Point, curl.Radius, rows: 6);
         return hair;
     }
@@ -85,7 +92,9 @@ internal static class Fringes
             var end = length + 0.045f * across * across - ragged * Scatter(i);
             hair.Lock(
                 t => HeadShape.Scalp(
-                    across * 0.145f * Mix(1.15f, 1, t) + sway * t * t, Mix(0.02f, end, t), Mix(0.019f, 0.011f, t) + 0.008f * Arch(t) + 0.002f * (i % 2)),
+                    across * 0.145f * Mix(1.15f, 1, t) + sway * t * t,
+                    Mix(0.02f, end, t),
+                    Mix(0.019f, 0.011f, t) + 0.008f * Arch(t) + 0.002f * (i % 2)),
                 halfWidth: 0.028f,
                 rows: 7,
                 taper,

@@ -17,7 +17,8 @@ internal static class HairStyles
         Style(1, "Candy Twin Tails", 0xffa3c6, Sweet, Fantasy, hair => hair
             .BluntFringe().Sidelocks(1.44f).Combed().Twin(side => side.Tail(LongTwin, 3).Tied(0.29f, 0.29f, 0.026f, Coral))),
         Style(2, "Princess Waves", 0xffd88c, Royal, Fantasy, hair => hair
-            .PartedFringe().Sidelocks(1.2f, 0.028f, wave: 0.01f).Loose(new(1.06f) { Wave = 0.014f, Volume = 0.025f, Ragged = 0.06f })),
+            .PartedFringe().Sidelocks(1.2f, 0.028f, wave: 0.01f)
+            .Loose(new(1.06f) { Wave = 0.014f, Volume = 0.025f, Ragged = 0.06f })),
         Style(3, "Chic Bob", 0x54405f, Street, Royal, hair => hair
             .BluntFringe().Sidelocks(1.43f, 0.024f).Loose(new(1.41f) { Volume = 0.02f, Flick = -0.05f, IsBlunt = true })),
         Style(4, "Beach Waves", 0xe0a060, Summer, Street, hair => hair
@@ -26,13 +27,16 @@ internal static class HairStyles
         Style(5, "Space Buns", 0xc4a8ff, Fantasy, Sweet, hair => hair
             .WispyFringe().Sidelocks(1.41f, 0.016f).Combed().Twin(side => side.Bun(0.28f, 0.23f, 0.058f, Gold))),
         Style(6, "Wolf Cut", 0x4a4458, Rock, Street, hair => hair
-            .WispyFringe(-0.03f).Sidelocks(1.42f).Layered(tufts: 0.05f).Loose(new(1.34f) { Volume = -0.035f, Flick = 0.06f, Ragged = 0.04f })),
+            .WispyFringe(-0.03f).Sidelocks(1.42f).Layered(tufts: 0.05f)
+            .Loose(new(1.34f) { Volume = -0.035f, Flick = 0.06f, Ragged = 0.04f })),
         Style(7, "Doll Drills", 0xffe0a0, Sweet, Royal, hair => hair
-            .BluntFringe().Sidelocks(1.45f).Combed().Twin(side => side.Ringlet(Drill, coils: 5).Tied(0.29f, 0.32f, 0.028f, Pink))),
+            .BluntFringe().Sidelocks(1.45f).Combed()
+            .Twin(side => side.Ringlet(Drill, coils: 5).Tied(0.29f, 0.32f, 0.028f, Pink))),
         Style(8, "Ballroom Updo", 0x8a5038, Royal, Sweet, hair => hair
             .PartedFringe(0.05f).Combed().Bun(Back, 0.14f, 0.072f, Gold).Twin(side => side.Ringlet(TempleCurl, coils: 3))),
         Style(9, "Campus Ponytail", 0xdc7040, Street, Summer, hair => hair
-            .PartedFringe(-0.06f).Sidelocks(1.45f, 0.015f).Combed(Back, 0.28f).Tied(Back, 0.28f, 0.026f, Sky).DownTheBack().Tail(SportyPony)),
+            .PartedFringe(-0.06f).Sidelocks(1.45f, 0.015f).Combed(Back, 0.28f)
+            .Tied(Back, 0.28f, 0.026f, Sky).DownTheBack().Tail(SportyPony)),
         Style(10, "Picnic Braids", 0xb87444, Summer, Sweet, hair => hair
             .WispyFringe().Combed().Twin(side => side.OverTheShoulder().Braid(OnChest, 11).Tassel(OnChest, Butter))),
         Style(11, "Mermaid Lengths", 0x7ce8d8, Fantasy, Summer, hair => hair.Dipped(Color.Hex(0xb8a0ff), 1.45f, 1.05f)
@@ -60,7 +64,8 @@ internal static class HairStyles
         Style(21, "Top Knot", 0x6a4638, Street, Summer, hair => hair
             .Combed(Back, 0.06f).Sidelocks(1.43f, 0.011f, wave: 0.006f).Bun(Back, 0.06f, 0.06f, Cream)),
         Style(22, "Surfer Side Tail", 0xffd070, Summer, Sweet, hair => hair
-            .WispyFringe(-0.04f).Sidelocks(1.44f, 0.016f).Combed().Tied(0.3f, 0.26f, 0.028f, Mint).Skinned(Skins.SideHair).Tail(SidePony)),
+            .WispyFringe(-0.04f).Sidelocks(1.44f, 0.016f).Combed()
+            .Tied(0.3f, 0.26f, 0.028f, Mint).Skinned(Skins.SideHair).Tail(SidePony)),
         Style(23, "Pixie Dust", 0x98e8a8, Fantasy, Summer, hair => hair
             .WispyFringe(0.04f).Sidelocks(1.48f, 0.017f).Roots().Layered(tufts: 0.04f).Cowlick()),
         Style(24, "Rockabilly Quiff", 0xd83848, Rock, Royal, hair => hair
@@ -83,17 +88,20 @@ internal static class HairStyles
         Style(31, "Tea Time Flip", 0xc88a68, Sweet, Street, hair => hair
             .BluntFringe(0.47f).Sidelocks(1.44f).Loose(new(1.385f) { Volume = -0.012f, Flick = 0.075f })),
         Style(32, "Empress", 0x383050, Royal, Rock, hair => hair
-            .BluntFringe().Sidelocks(1.43f, 0.03f, isBlunt: true).Loose(new(0.98f) { Volume = 0.015f, IsBlunt = true, Ragged = 0 })),
+            .BluntFringe().Sidelocks(1.43f, 0.03f, isBlunt: true)
+            .Loose(new(0.98f) { Volume = 0.015f, IsBlunt = true, Ragged = 0 })),
         Style(33, "Diva High Tail", 0x8c5a3c, Street, Rock, hair => hair
             .Combed(Back, 0.2f).Tied(Back, 0.2f, 0.028f, Gold).DownTheBack().Tail(HighPony, 5)),
         Style(34, "Holiday Bunches", 0xff9c6c, Summer, Sweet, hair => hair
-            .PartedFringe(0.05f).Sidelocks(1.46f, 0.014f).Combed().Twin(side => side.Tail(ShortTwin, 3).Tied(0.29f, 0.35f, 0.024f, Sky))),
+            .PartedFringe(0.05f).Sidelocks(1.46f, 0.014f).Combed()
+            .Twin(side => side.Tail(ShortTwin, 3).Tied(0.29f, 0.35f, 0.024f, Sky))),
         Style(35, "Punk Pigtails", 0x403850, Rock, Sweet, hair => hair
             .BluntFringe(0.44f).Combed().Twin(side => side.Tail(SidePony, 3, twist: 0).Tied(0.3f, 0.26f, 0.028f, Silver))
             .Trim(Color.Hex(0x70f080)).Sidelocks(1.38f, 0.018f)),
     ];
 
-    private static ItemDesign Style(int number, string title, uint color, ThemeGroups perfect, ThemeGroups good, Action<MeshBuilder> dress) =>
+    private static ItemDesign Style(
+        int number, string title, uint color, ThemeGroups perfect, ThemeGroups good, Action<MeshBuilder> dress) =>
         new(ItemType.Hair, number, title, Color.Hex(color), mesh => dress(mesh.Salon()))
         {
             PerfectFor = perfect,

@@ -32,23 +32,29 @@ internal static class Locks
     public static MeshBuilder Dipped(this MeshBuilder hair, Color tint, float from, float to) =>
         hair.Colored(spot => Color.Lerp(Color.White, tint, Ramp(from, to, spot.Position.Y)));
 
-    /// <summary>A flat lock that lies on the head. Its light is mostly that of the whole head, so the locks read as one mass.</summary>
+    /// <summary>
+    /// A flat lock that lies on the head. Its light is mostly that of the whole head, so the locks read as one mass.
+    /// </summary>
     /// <param name="taper">Where along it the lock begins to narrow to its tip.</param>
-    public static void Lock(this MeshBuilder hair, Func<float, Vector3> path, float halfWidth, Segments rows, float taper = 0.55f, float shade = 0)
+    public static void Lock(
+        this MeshBuilder hair, Func<float, Vector3> path, float halfWidth, Segments rows, float taper = 0.55f, float shade = 0)
     {
         // Rows crowd towards the end of a blunt lock, where all of its narrowing happens.
         float Along(float v) => v * (1 + Ramp(0.6f, 0.9f, taper) * 0.8f * v * (1 - v));
         float Width(float t) => halfWidth * Mix(0.4f, 1, Ramp(0, 0.3f, t)) * (1 - MathF.Pow(Scalar.Progress(taper, 1, t), 2.2f));
 
-        hair.WithSheen().Shaded(spot => shade + 0.55f * Ramp(0.08f, 0.4f, MathF.Abs(spot.U - 0.5f)) + 0.3f * Bump(1.47f, 0.14f, spot.Position.Y))
+        hair.WithSheen().Shaded(
+            spot => shade + 0.55f * Ramp(0.08f, 0.4f, MathF.Abs(spot.U - 0.5f)) + 0.3f * Bump(1.47f, 0.14f, spot.Position.Y))
             .Outlined(spot => Mix(0.4f, 1, Ramp(0.1f, 0.4f, spot.V)))
             .WithNormals(spot => spot.Normal + Outwards(spot.Position) * Ramp(0.4f, 0.1f, MathF.Abs(spot.U - 0.5f)) * 0.8f)
             .Tube(AroundLock, rows, v => path(Along(v)), v => Width(Along(v)), 0.009f / halfWidth, v => Outwards(path(Along(v))));
     }
 
     /// <summary>A round lock that stands or hangs free.</summary>
-    public static void Strand(this MeshBuilder hair, Func<float, Vector3> path, Func<float, float> radius, int rows, float shade = 0) =>
-        hair.WithSheen().Shaded(spot => shade + 0.5f * Ramp(0.25f, 0, spot.V)).Tube(new Segments(3, 5, 8), new Segments(rows * 2 / 3, rows, rows * 5 / 2), path, radius);
+    public static void Strand(
+        this MeshBuilder hair, Func<float, Vector3> path, Func<float, float> radius, int rows, float shade = 0) =>
+        hair.WithSheen().Shaded(spot => shade + 0.5f * Ramp(0.25f, 0, spot.V))
+            .Tube(new Segments(3, 5, 8), new Segments(rows * 2 / 3, rows, rows * 5 / 2), path, radius);
 
     /// <summary>The ground that the locks lie on, darker as the roots are.</summary>
     public static MeshBuilder Roots(this MeshBuilder hair)

@@ -55,7 +55,8 @@ internal static class Tresses
         {
             var (side, radius) = (i % 2 * 2 - 1, spline.Radius(t));
             var step = spline.Point(t + 0.5f / lobes) - spline.Point(t - 0.5f / lobes);
-            hair.At(spline.Point(t)).Turned(Rotations.Between(-Vector3.UnitY, step)).At(side * radius * 0.34f, 0, 0).Turned(roll: side * -24)
+            hair.At(spline.Point(t)).Turned(Rotations.Between(-Vector3.UnitY, step))
+                .At(side * radius * 0.34f, 0, 0).Turned(roll: side * -24)
                 .Shaded(spot => 0.7f * Ramp(0.55f, 0.1f, spot.V)).Glossy(0.15f)
                 .Ball(new Vector3(radius * 0.8f, MathF.Max(step.Length() * 1.15f, radius), radius * 0.9f), 6);
         }
@@ -74,7 +75,11 @@ internal static class Tresses
     public static MeshBuilder Bubbles(this MeshBuilder hair, Spline spline, int count, Color bands)
     {
         hair.Glossy(0.2f).Shaded(spot => 0.5f * (1 - Arch(spot.V * count % 1)))
-            .Tube(6, Segments.Folds(count), spline.Point, t => spline.Radius(t) * Mix(0.35f * Ramp(1, 0.9f, t), 1, MathF.Sqrt(Arch(t * count % 1))));
+            .Tube(
+                6,
+                Segments.Folds(count),
+                spline.Point,
+                t => spline.Radius(t) * Mix(0.35f * Ramp(1, 0.9f, t), 1, MathF.Sqrt(Arch(t * count % 1))));
         foreach (var t in Spread(count + 1, 0, 1).SkipLast(1))
             hair.Band(spline.Point(t), spline.Point(t + 0.02f) - spline.Point(t), spline.Radius(t) * 0.5f, bands);
         return hair;
@@ -88,8 +93,8 @@ internal static class Tresses
         var outwards = OnSphere(turns, down);
         hair.At(HeadShape.Scalp(turns, down, 0.008f + radius * height * 0.7f)).Turned(Rotations.Between(Vector3.UnitY, outwards))
             .Shaded(spot => 0.36f * (1 - Cos(spot.U * Twists)) + 0.3f * Ramp(0.6f, 1, spot.V)).Glossy(0.15f)
-            .Sheet(Segments.Folds(Twists), 5, (u, v) =>
-                OnSphere(u + v * 0.3f, v) * new Vector3(radius, radius * height, radius) * (1 + 0.07f * Cos(u * Twists) * Arch(v)));
+            .Scaled(radius, radius * height, radius)
+            .Sheet(Segments.Folds(Twists), 6, (u, v) => OnSphere(u + v * 0.3f, v) * (1 + 0.07f * Cos(u * Twists) * Arch(v)));
         return hair.Tied(turns, down, radius * 0.95f, band);
     }
 
@@ -99,9 +104,11 @@ internal static class Tresses
 
     private static MeshBuilder Band(this MeshBuilder hair, Vector3 centre, Vector3 axis, float radius, Color color)
     {
-        hair.Trim(color).Glossy(0.5f).Outlined(0.6f).At(centre).Turned(Rotations.Between(Vector3.UnitY, axis)).Torus(radius, 0.008f, radius > 0.04f ? 12 : 6, 3);
+        hair.Trim(color).Glossy(0.5f).Outlined(0.6f).At(centre).Turned(Rotations.Between(Vector3.UnitY, axis))
+            .Torus(radius, 0.008f, radius > 0.04f ? 12 : 6, 3);
         return hair;
     }
 
-    private static Vector3 Orbit(Spline spline, float t, float turns, float reach) => spline.Point(t) + Around(turns, spline.Radius(t) * reach);
+    private static Vector3 Orbit(Spline spline, float t, float turns, float reach) =>
+        spline.Point(t) + Around(turns, spline.Radius(t) * reach);
 }

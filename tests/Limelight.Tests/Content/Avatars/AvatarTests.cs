@@ -27,7 +27,9 @@ public sealed class AvatarTests : IDisposable
             Assert.All(item.skinnedMeshRenderers, part =>
             {
                 Assert.Equal(part.BindPoses.Count, part.Bones.Intersect(_model.skinMesh.Bones).Count());
-                Assert.All(part.Bones.Zip(part.BindPoses), bone => Assert.True((bone.First.Position + bone.Second.Translation).Length() < 1e-4f));
+                Assert.All(
+                    part.Bones.Zip(part.BindPoses),
+                    bone => Assert.True((bone.First.Position + bone.Second.Translation).Length() < 1e-4f));
             });
         });
     }
@@ -35,7 +37,8 @@ public sealed class AvatarTests : IDisposable
     [Theory]
     [InlineData(Detail.Far)]
     [InlineData(Detail.Normal)]
-    public void Every_wearable_has_something_to_dye_and_no_stray_vertex(Detail detail) => Assert.All(Wardrobe.Wearables, wearable =>
+    public void Every_wearable_has_something_to_dye_and_no_stray_vertex(Detail detail) =>
+        Assert.All(Wardrobe.Wearables, wearable =>
     {
         var (mesh, name) = (wearable.Model.At(detail), wearable.Design.ItemName);
         var isSkinned = mesh.BonesPerVertex > 0;
@@ -51,7 +54,7 @@ public sealed class AvatarTests : IDisposable
     public void Trousers_meet_the_torso_vertex_for_vertex_at_the_waist(Detail detail)
     {
         List<Vector3> Waistline(Action<MeshBuilder> draw) =>
-            [.. MeshBuilder.Model("Band", draw).At(detail).Vertices.Select(vertex => vertex.Position).Where(point => point.Y > 1.07f)];
+            [.. MeshBuilder.Model("Band", draw).At(detail).Vertices.Select(v => v.Position).Where(point => point.Y > 1.07f)];
 
         var torso = Waistline(mesh => mesh.Cover(Figure.Torso, Figure.Waist, 1, 0));
         var trousers = Waistline(mesh => Array.ForEach(mesh.Legs(), leg => leg.Cover(Figure.Leg, Figure.Waist, 1, 0)));
@@ -80,7 +83,8 @@ public sealed class AvatarTests : IDisposable
         var beehive = Wear(Wardrobe.Named("HairD26").Design).skinnedMeshRenderers[0];
         float Height() => beehive.Model.At(Detail.Far).Bounds.Max.Y;
         var loose = Height();
-        var design = new ItemDesign(ItemType.Hat, 99, "Cap", Color.White, mesh => mesh.Ball(1)) { PerfectFor = 0, CoversHair = true };
+        var design =
+            new ItemDesign(ItemType.Hat, 99, "Cap", Color.White, mesh => mesh.Ball(1)) { PerfectFor = 0, CoversHair = true };
         SceneObject PutOnHat() => new Wearable(design).Template.Spawn(_model.itemParent.GetValueByKey(ItemType.Hat));
 
         PutOnHat().Destroy();

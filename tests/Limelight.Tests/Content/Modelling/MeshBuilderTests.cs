@@ -56,7 +56,8 @@ public sealed class MeshBuilderTests
     public void A_vertex_keeps_its_four_heaviest_bones_by_their_places_in_the_model()
     {
         static Skin On(int bone) => new([bone], _ => new(bone));
-        var skin = On(50).Towards(On(40), _ => 0.9f).Towards(On(30), _ => 0.2f).Towards(On(20), _ => 0.2f).Towards(On(10), _ => 0.5f);
+        var skin = On(50).Towards(On(40), _ => 0.9f).Towards(On(30), _ => 0.2f)
+            .Towards(On(20), _ => 0.2f).Towards(On(10), _ => 0.5f);
         void Draw(MeshBuilder pen) => pen.Skinned(skin).Panel(1, 1);
 
         var bones = MeshBuilder.BonesOf(Draw);
