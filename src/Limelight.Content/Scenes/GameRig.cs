@@ -30,7 +30,7 @@ public sealed class GameRig
         Home = new HomeScreen(Hud);
         var (roulette, banner) = (new ThemeRoulette(Hud), new ThemeBanner(Hud));
         Clock = DressingClock.Build(Hud, banner);
-        Offers = new DressingOffers(Hud);
+        Offers = new DressingOffers(Hud, Controls);
         Worn = new WornList(Hud, Controls);
         Dyes = new DyePanels(Hud, Controls, catalogue.decals.Values.Select(decals => decals.Count).DefaultIfEmpty().Max());
         Stations = new StationPanels(Hud, catalogue);

@@ -17,6 +17,8 @@ public sealed partial class EffectSystem
 
     public void ShowReviewText(int i)
     {
+        // They share one path, on which two words at once could not be read.
+        textImgs.ForEach(other => other.SetActive(false));
         var word = textImgs[i].Transform;
         Tween.KillAllOf(word);
         word.LocalScale = Vector3.Zero;

@@ -11,13 +11,13 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>The help that is offered while dressing: the stylist, more gold, and an early start of the show.</summary>
 public sealed class DressingOffers
 {
-    public DressingOffers(HudCanvas hud)
+    public DressingOffers(HudCanvas hud, Controls controls)
     {
         var stylist = Buttons.Tile("Stylist", Icons.Wand, Palette.Sky, 150, "Stylist").AdMarked().Anchored(Anchor.Left, 12, 20);
         var ready = Buttons.Text("Ready", "Go live!", Palette.Pink, 350, 132, Icons.Live).Anchored(Anchor.BottomRight, -180, 8)
             .Expose(out Label readyText).Expose(out Button askToSkip)
             .With(new SetTextOnGameMod { text = readyText, s_StreamMode = "Go live!", s_DanceMode = "Dance!" });
-        hud.Add(HudLayer.Dressing, SafeArea.Inset().Holding(hud.Register(UIType.StylistBtn, stylist), hud.Register(UIType.SkipBtn, ready)));
+        controls.Area.Holding(hud.Register(UIType.StylistBtn, stylist), hud.Register(UIType.SkipBtn, ready));
 
         hud.AddPopup(UIType.ComfirmSkipPanel, Offer.Popup("Show time?", Icons.Camera, "Happy with your look? The audience is waiting!",
             Offer.Refusal("Not yet", out var notYet),

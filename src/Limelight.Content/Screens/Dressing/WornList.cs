@@ -21,7 +21,9 @@ public sealed class WornList
         Cabin = new CabinSystem { itemUsing = new Template(Row), itemContent = content.Transform };
         var panel = Panels.Plate("Outfit list", Width, 0).Pivoted(Anchor.Bottom)
             .Spanning(Anchor.BottomRight, Anchor.TopRight, new Edges(-Width, 126, 0, 170)).With(Cabin).Holding(
-                list, Buttons.Round("Close outfit", Icons.ArrowDown, Palette.Lilac, 80).Placed(Anchor.Bottom, 0, 50).Expose(out Button close));
+                Images.Icon(Icons.Hanger, 100, Color.White.WithAlpha(0.45f)).Placed(Anchor.Top, 0, -96),
+                list,
+                Buttons.Round("Close outfit", Icons.ArrowDown, Palette.Lilac, 80).Placed(Anchor.Bottom, 0, 50).Expose(out Button close));
         var opener = Buttons.Tile("Outfit", Icons.Hanger, Palette.Lilac, 150, "Outfit").Anchored(Anchor.BottomRight, -16);
         Opener = opener.Require<Button>();
 
