@@ -26,6 +26,13 @@ public static class Drapery
     /// <summary>One loop of the valance, with half a tassel at each end.</summary>
     public static readonly Sprite Swag = new(new PaintedTexture("swag", SwagWidth, SwagHeight, PaintSwag));
 
+    /// <summary>Paints the cloth ahead of the curtain's first fall.</summary>
+    public static void Prepare()
+    {
+        foreach (var cloth in (Sprite[])[Velvet, TrimmedVelvet, Swag])
+            _ = ((PaintedTexture)cloth.Texture!).Pixels;
+    }
+
     private static void PaintVelvet(SKCanvas canvas)
     {
         const float Fold = Width / Folds;

@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
+using Limelight.Content.Pictures;
 
 namespace Limelight.Content.Scenes;
 
@@ -14,6 +15,7 @@ public static class GameScene
         [
             AvatarMotion.Prepare,
             Avatar.Prepare,
+            Drapery.Prepare,
         ],
     };
 

@@ -1,0 +1,61 @@
+using Limelight.Engine.Input;
+using Limelight.Game.Play;
+using Limelight.Scripting.Steps;
+
+namespace Limelight.Tests.Game.Play;
+
+public sealed class CountdownTests : PlayedGame
+{
+    private CountdownTime Clock => Play.cdTime;
+
+    [Fact]
+    public void The_first_play_runs_out_into_the_show_later_by_as_long_as_it_was_paused()
+    {
+        OpenHome().StartPlay();
+        Assert.Equal("02:59", Player.TextOf("Clock"));
+        var start = Time.Now;
+
+        // Starting again must not leave two counts running.
+        Clock.StartCd();
+        GameStateManager.Instance!.PauseCompletelyGame();
+        Player.Wait(31);
+        GameStateManager.Instance.ResumeGame();
+
+        Player.WaitUntil(() => Play.Phase == PlayPhase.Show, timeout: 200);
+        Assert.InRange(Time.Now - start, 210, 214);
+    }
+
+    [Fact]
+    public void Later_plays_offer_the_stylist_and_then_another_minute()
+    {
+        OpenHome(Regular, testMode: true).StartPlay();
+        Clock.currentTime = 22;
+        Player.WaitFor("Stylist popup");
+        Assert.Equal(20, Clock.currentTime);
+        Player.Tap("Style me");
+        Player.Wait(0.5f);
+        Assert.True(Play.player.GetScore() > 0);
+
+        Player.WaitFor("Another minute");
+        Assert.False(Player.Sees("Stylist popup"));
+        Player.Tap("Another minute");
+        Player.Wait(0.5f);
+        Assert.Equal(("00:59", PlayPhase.Dressing), (Player.TextOf("Clock"), Play.Phase));
+    }
+
+    [Fact]
+    public void Extensions_in_quick_succession_count_once_and_one_after_show_time_not_at_all()
+    {
+        OpenHome(Regular, testMode: true).StartPlay();
+        for (var tap = 0; tap < 12; tap++)
+            Player.Tap("More time");
+        Assert.InRange(Clock.currentTime, 236, 239);
+
+        Player.Wait(3);
+        Player.Press(Key.S);
+        var left = Clock.currentTime;
+        Clock.GetMoreTime(null);
+        Player.Wait(2);
+        Assert.Equal(left, Clock.currentTime);
+    }
+}
