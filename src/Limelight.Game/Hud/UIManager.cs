@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 
 namespace Limelight.Game.Hud;
@@ -12,6 +13,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public required EffectSystem effectSystem;
     public required SerializableDictionary<UIType, UIInfor> UI;
     public required SerializableDictionary<NotifiType, SceneObject> notifications;
+    public NewConsept? newConsept;
 
     public List<UIType> catWalkUI = [UIType.PosePanel];
     public List<UIType> waittingRoomUI =

@@ -3,7 +3,6 @@ using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Hud;
 using Limelight.Game.Pickups;
-using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
@@ -13,7 +12,6 @@ namespace Limelight.Game.Livestream;
 public sealed partial class SteamingManager
 {
     public readonly Signal onEndStream = [];
-    public required NewConsept danceTeaser;
 
     /// <summary>Takes a stream off the air and shows its ranking.</summary>
     public void OnTimeOut()
@@ -47,7 +45,7 @@ public sealed partial class SteamingManager
         SetSpotlights(false);
         _ui.Inactive();
         UserDataService.IncrementPlayCount();
-        danceTeaser.ShowUI();
+        UIManager.Instance.newConsept?.ShowUI();
     }
 
     private void GoOffAir()
@@ -76,5 +74,6 @@ public sealed partial class SteamingManager
             GAManager.VirtualCurrencyEarn("gold", xValue * iGold, "end_game");
             ReleasePlayerAndEnd();
         },
-        onFail: () => Log.Info("#### Failed to claim coin"));
+        null,
+        () => Log.Info("#### Failed to claim coin"));
 }

@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Hud;
 
 namespace Limelight.Game.Play;
 
@@ -36,14 +37,10 @@ public sealed partial class CountdownTime
     {
         if (i <= 0)
             return;
-        var number = warningCountdownTxt.Transform;
-        (warningCountdownTxt.Text, warningCountdownTxt.Color, number.LocalScale) = ($"{i}", wc_blur, Vector3.One);
+        (warningCountdownTxt.Text, warningCountdownTxt.Color) = ($"{i}", wc_blur);
         tWarningCountdown?.Kill();
         tWarningCountdownColor = warningCountdownTxt.ColorTo(wc_origin, 0.15f);
-        tWarningCountdown = new Sequence()
-            .Then(number.ScaleTo(0.7f, 0.2f))
-            .Then(number.ScaleTo(0.625f, 0.7f))
-            .Then(number.ScaleTo(0, 0.1f));
+        tWarningCountdown = CountdownBeat.Play(warningCountdownTxt.Transform);
     }
 
     private void ResetEffect()

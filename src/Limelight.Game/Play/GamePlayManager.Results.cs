@@ -11,6 +11,9 @@ namespace Limelight.Game.Play;
 public sealed partial class GamePlayManager
 {
     public ClaimGold? claimGold;
+
+    /// <summary>The rows of the result table, one for each character.</summary>
+    public List<ResultsRow> results = [];
     public bool bHideResultTable;
 
     /// <summary>Sorts the characters by score, highest first; equal scores keep their order.</summary>
@@ -34,6 +37,13 @@ public sealed partial class GamePlayManager
         BubbleSort();
         if (characters[0] == player)
             AchievementEvent.OnWinTheme();
+        var ranked = ActiveCharacters.ToList();
+        foreach (var (rank, row) in results.Index())
+        {
+            row.Object.SetActive(rank < ranked.Count);
+            if (rank < ranked.Count)
+                row.SetInfor(rank, ranked[rank].charName, ranked[rank].GetScore());
+        }
     }
 
     /// <summary>Pays the reward of a play, with its boosters.</summary>

@@ -2,6 +2,7 @@ using Limelight.Engine.UI;
 using Limelight.Game.Analytics;
 using Limelight.Game.Audio;
 using Limelight.Game.Hud;
+using Limelight.Game.Livestream;
 using Limelight.Game.PlayerData;
 using Vexo.Firebase.Analytics;
 
@@ -40,6 +41,7 @@ public sealed partial class GamePlayManager
             yield return Wait.Frame;
         Log.Info($"{player.Name} Streaming");
         BubbleSort();
+        SteamingManager.InstanceOrNull?.StartSteaming(itemInforManager.themeName, characters);
         playerRotation.Rotation = streamPos?.Rotation ?? playerRotation.Rotation;
         cam.LookAt = cam.Follow = streamPos;
         lobby.SetActive(true);

@@ -1,4 +1,5 @@
 using Limelight.Game.Audio;
+using Limelight.Game.Livestream;
 
 namespace Limelight.Game.Play;
 
@@ -17,6 +18,7 @@ public sealed class GameStateManager : Component
     {
         isPaused = true;
         AudioManager.Instance.PauseAudio();
+        SteamingManager.InstanceOrNull?.Pause();
         GamePlayManager.Instance.PauseGame();
         GameAction.a_PauseDance.Raise();
     }
@@ -25,6 +27,7 @@ public sealed class GameStateManager : Component
     {
         isPaused = false;
         AudioManager.Instance.ResumeAudio();
+        SteamingManager.InstanceOrNull?.Resume();
         GamePlayManager.Instance.ResumeGame();
         GameAction.a_ResumeDance.Raise();
     }
