@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Avatars;
 using Limelight.Content.Data;
 using Limelight.Content.Scenes;
@@ -14,6 +15,7 @@ public static class GameContent
         catalog.AddScene(BootScene.Definition);
         catalog.AddScene(GameScene.Definition);
         PackagedSettings.Register(catalog);
+        ServiceContent.Register(catalog);
         Wardrobe.Register(catalog);
         Catalogue.RegisterIcons(catalog);
         return catalog;

@@ -8,6 +8,7 @@ public static class AdAccounts
     public const string AudioAdsKey = "invented-audio-key";
     public const string AppId = "limelight";
     public const string PrivacyPolicy = "https://limelight.example/privacy";
+    public const string Probe = "https://limelight.example/online";
 
     public const string AppOpen = "limelight-app-open";
     public const string Banner = "limelight-banner";

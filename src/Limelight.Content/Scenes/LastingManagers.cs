@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Data;
 using Limelight.Content.Sound;
 using Limelight.Game.Boot;
@@ -22,5 +23,6 @@ public static class LastingManagers
             testMode = App.Current.Platform.TestMode,
         }),
         new SceneObject("DeepLinkManager").With(new DeepLinkManager { validScenes = [GameScene.Name] }),
+        .. ServiceRig.Build(),
     ];
 }

@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
@@ -11,12 +12,13 @@ public static class SettingsScreen
     /// <summary>A layer over the whole screen, hidden until <paramref name="opener"/> is pressed.</summary>
     public static SceneObject Build(out SceneObject opener)
     {
-        var popup = Panels.Popup("Settings popup", "Settings", 820, 500).Holding(
-            Setting("Music", Icons.Music, out var music).Placed(0, 62),
-            Setting("Sound", Icons.Speaker, out var sound).Placed(0, -98),
+        var popup = Panels.Popup("Settings popup", "Settings", 820, 640).Holding(
+            Setting("Music", Icons.Music, out var music).Placed(0, 132),
+            Setting("Sound", Icons.Speaker, out var sound).Placed(0, -28),
             Buttons.Close("Close settings").Expose(out Button close));
         var screen = Ui.Node("Settings panel").Stretched().With(new GameSetting { music = music, sound = sound })
             .Holding(Panels.Backdrop(), popup).Inactive();
+        popup.Holding(ServiceButtons.Row(screen.Transform).Placed(Anchor.Bottom, 0, 124));
 
         opener = Buttons.Round("Settings", Icons.Gear, Palette.Lilac, 104).Expose(out Button open);
         open.OnClick.Add(() =>

@@ -4,6 +4,7 @@ using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Items;
 using Limelight.Game.PlayerData;
+using Vexo.Ads.ScenarioExample;
 
 namespace Limelight.Game.Boot;
 
@@ -80,5 +81,6 @@ public sealed class GameManager : Singleton<GameManager>
     private void OnBooted()
     {
         PlayBGMusic();
+        MySimpleAdController.Instance.MyShowBanner();
     }
 }

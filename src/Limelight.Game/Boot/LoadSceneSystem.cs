@@ -1,5 +1,9 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Analytics;
 using Limelight.Game.PlayerData;
+using Limelight.Services;
+using Vexo.Ads;
+using Vexo.Ads.ScenarioExample;
 
 namespace Limelight.Game.Boot;
 
@@ -13,6 +17,10 @@ public sealed class LoadSceneSystem : Component
 
     /// <summary>Whether the boot has come to its end.</summary>
     public bool IsDone { get; private set; }
+
+    private static bool IsAppOpenAdReady =>
+        OutsideServices.Current.Mediator.IsStarted
+        && AdsManager.IsAppOpenAdReady(MySimpleAdController.Instance.DefaultAppOpenAdUnitId);
 
     public void StartLoadScene(string sceneName, Action? callback)
     {
@@ -28,8 +36,15 @@ public sealed class LoadSceneSystem : Component
         var isFirstLaunch = !UserDataService.IsFirstSessioned;
         UserData.Instance.isFirstSession = true;
 
+        var wantsAppOpenAd = !isFirstLaunch;
         for (var t = 0f; t < BarSeconds;)
         {
+            if (wantsAppOpenAd && IsAppOpenAdReady)
+            {
+                wantsAppOpenAd = false;
+                MySimpleAdController.Instance.MyShowAppOpenAd();
+            }
+
             var progress = t / BarSeconds;
             if (progress >= ActivationPoint == load.IsDone)
             {
@@ -45,6 +60,7 @@ public sealed class LoadSceneSystem : Component
         if (isFirstLaunch)
             yield return Wait.Frame;
 
+        MyGAManager.InstanceOrNull?.LogCheckPoint(2, 1);
         callback?.Invoke();
         Log.Info("Loading Done");
         yield return Wait.Seconds(0.1f);
