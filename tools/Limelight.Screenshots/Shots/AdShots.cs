@@ -2,6 +2,7 @@ using Limelight.Content.Ads;
 using Limelight.Content.Scenes;
 using Limelight.Game.Ads;
 using Limelight.Scripting;
+using Limelight.Scripting.Steps;
 using Limelight.Services;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;

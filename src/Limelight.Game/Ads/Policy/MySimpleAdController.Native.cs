@@ -1,3 +1,5 @@
+using Limelight.Game.Play;
+
 namespace Vexo.Ads.ScenarioExample;
 
 public sealed partial class MySimpleAdController
@@ -29,6 +31,7 @@ public sealed partial class MySimpleAdController
     public void HideNative()
     {
         Log.Info("Native Ads: Hide ad");
+        GameStateManager.Instance?.ResumeGame();
         ShowNativeAds(false);
         AdsManager.LoadNativeAd(DefaultNativeAdUnitId);
     }
@@ -42,5 +45,6 @@ public sealed partial class MySimpleAdController
     private static void PauseGame()
     {
         Log.Error("Pause");
+        GameStateManager.Instance?.PauseCompletelyGame();
     }
 }

@@ -1,7 +1,7 @@
 using Limelight.Services.Reporting;
 using Newtonsoft.Json.Linq;
 
-namespace Limelight.Scripting;
+namespace Limelight.Scripting.Steps;
 
 /// <summary>Directs the stand-in services of a run, and reads what they were sent.</summary>
 public static class ServiceSteps

@@ -3,7 +3,7 @@ using Limelight.Services.Ads.Views;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;
 
-namespace Limelight.Scripting;
+namespace Limelight.Scripting.Steps;
 
 /// <summary>What a scripted player does about ads.</summary>
 public static class AdSteps
