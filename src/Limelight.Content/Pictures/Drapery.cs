@@ -42,7 +42,8 @@ public static class Drapery
         canvas.DrawPaint(paint);
         for (var left = 0f; left < Width; left += Fold)
         {
-            canvas.Fill(Path($"M{left + 58} 0q14 300 8 {520 + left * 2}q22 -260 26 {-520 - left * 2}Z"), Shadow.WithAlpha(0.45f), blur: 7);
+            var crease = 520 + left * 2;
+            canvas.Fill(Path($"M{left + 58} 0q14 300 8 {crease}q22 -260 26 {-crease}Z"), Shadow.WithAlpha(0.45f), blur: 7);
             PaintHem(canvas, left, Fold);
         }
         canvas.Fade(Box(0, 0, Width, 520), Palette.Night.WithAlpha(0.6f), Palette.Night.WithAlpha(0));
@@ -53,7 +54,8 @@ public static class Drapery
         canvas.Stroke(Path(Sag(Height - 132)), Palette.Gold, 5);
         canvas.Fade(Path($"{Sag(Height - 84)}V{Height}H{left}Z"), OldGold, OldGold.Deeper(1));
         for (var x = left + 5; x < left + width; x += 10)
-            canvas.Stroke(Path($"M{x} {Height - 70}v70"), Palette.Gold.Lighter(0.4f * MathF.Sin((x - left) / width * MathF.PI)), 5);
+            canvas.Stroke(Path($"M{x} {Height - 70}v70"),
+                Palette.Gold.Lighter(0.4f * MathF.Sin((x - left) / width * MathF.PI)), 5);
         canvas.Stroke(Path(Sag(Height - 88)), OldGold, 30);
         canvas.Stroke(Path(Sag(Height - 91)), Palette.Gold, 20);
 

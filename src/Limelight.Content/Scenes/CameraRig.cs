@@ -32,7 +32,8 @@ public sealed class CameraRig
     public Transform Boom { get; }
     public Camera Main { get; } = new() { Depth = -5, Background = Palette.Blush };
     public HighlightRenderer Outliner { get; } = new();
-    public VirtualCamera Damped { get; } = new() { Priority = 10, FieldOfView = FieldOfView, FollowOffset = Offset, Damping = 0.25f };
+    public VirtualCamera Damped { get; } =
+        new() { Priority = 10, FieldOfView = FieldOfView, FollowOffset = Offset, Damping = 0.25f };
     public VirtualCamera Undamped { get; } = new() { Priority = 9, FieldOfView = FieldOfView, FollowOffset = Offset };
 
     public void Follow(Player player)

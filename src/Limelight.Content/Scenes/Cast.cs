@@ -21,7 +21,7 @@ public sealed class Cast
     public Cast(Joystick stick, Transform cameraPivot, IReadOnlyList<Transform> spots)
     {
         Player = BuildPlayer(stick, cameraPivot);
-        Bots = [.. Shoppers.Select((shopper, i) => BuildBot($"Bot {i + 1}", shopper.Speed, shopper.ItemsBeforeSkin, Color.Hex(shopper.Skin)))];
+        Bots = [.. Shoppers.Select(BuildBot)];
         Root = new SceneObject("Cast").Holding([Player.Object, .. Bots.Select(bot => bot.Object)]);
         foreach (var (member, spot) in Root.Transform.Children.Zip(spots))
             member.Place(spot.Position, spot.Rotation);
@@ -50,11 +50,11 @@ public sealed class Cast
         return player;
     }
 
-    private static Bot BuildBot(string name, float speed, int itemsBeforeSkin, Color skin)
+    private static Bot BuildBot((float Speed, int ItemsBeforeSkin, uint Skin) shopper, int index)
     {
-        var bot = new Bot { agent = new NavAgent { Speed = speed }, iskin = itemsBeforeSkin };
-        Avatar.Build(name, bot, namePlate: true).With(bot.agent);
-        bot.SetSkinColor(skin);
+        var bot = new Bot { agent = new NavAgent { Speed = shopper.Speed }, iskin = shopper.ItemsBeforeSkin };
+        Avatar.Build($"Bot {index + 1}", bot, namePlate: true).With(bot.agent);
+        bot.SetSkinColor(Color.Hex(shopper.Skin));
         return bot;
     }
 }

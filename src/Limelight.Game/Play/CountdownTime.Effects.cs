@@ -27,7 +27,8 @@ public sealed partial class CountdownTime
     }
 
     private void FadeTextColor(Color color) =>
-        blinkText = countdownText.ColorTo(color, BlinkTime).OnComplete(() => FadeTextColor(color == red ? defaultTextColor : red));
+        blinkText = countdownText.ColorTo(color, BlinkTime)
+            .OnComplete(() => FadeTextColor(color == red ? defaultTextColor : red));
 
     private void ScalingMoreTimeBtn(float scale) =>
         scaleButton = getMoreTimeBtn.Transform.ScaleTo(scale, BlinkTime)

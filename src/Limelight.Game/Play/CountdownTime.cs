@@ -46,7 +46,8 @@ public sealed partial class CountdownTime : Component
     }
 
     public void GetMoreTime(Action? callback) =>
-        MySimpleAdController.Instance.MyShowRewardedAd("more_60s", () => Extend(callback), null, () => Log.Info("#### Failed to more 60s"));
+        MySimpleAdController.Instance.MyShowRewardedAd(
+            "more_60s", () => Extend(callback), null, () => Log.Info("#### Failed to more 60s"));
 
     protected override void OnFirstFrame()
     {

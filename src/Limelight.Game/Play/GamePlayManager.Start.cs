@@ -37,7 +37,7 @@ public sealed partial class GamePlayManager
         OpenShopAfter(RouletteTime);
     }
 
-    /// <summary>The first five draws take the basic themes in order; later ones take any theme that has not had its turn.</summary>
+    /// <summary>The first five draws take the basic themes in order; later ones, any theme not yet played.</summary>
     public ThemeSO.ThemeInfor RandomThemeName(bool reset)
     {
         var index = UserDataService.PlayedThemeCount();
@@ -102,7 +102,8 @@ public sealed partial class GamePlayManager
     {
         GAManager.LogEvent("switch_theme", "placement", "value");
         var placement = gameMod == GameMod.dancing ? "switch_theme_dance" : "switch_theme_steam";
-        MySimpleAdController.Instance.MyShowRewardedAd(placement, SwitchTheme, null, () => Log.Info("#### Failed to switch themes"));
+        MySimpleAdController.Instance.MyShowRewardedAd(
+            placement, SwitchTheme, null, () => Log.Info("#### Failed to switch themes"));
     }
 
     private void SwitchTheme()

@@ -8,9 +8,13 @@ namespace Limelight.Screenshots.Shots;
 /// <summary>A play from the lobby to the curtain, with the busiest screens also in the narrowest and the widest window.</summary>
 public sealed class PlayShots : IShot
 {
+    private static readonly (ItemType, string)[] StationChoices =
+        [(ItemType.Hair, "HairD02"), (ItemType.Emotion, "EmotionD02"), (ItemType.Skin, "Swatch 3")];
+
     public void Take(Studio studio)
     {
-        var player = new ScriptedPlayer(studio.Host).OpenHome(record => (record.playCount, record.countDance, record.canSkip) = (1, 1, true));
+        var player = new ScriptedPlayer(studio.Host)
+            .OpenHome(record => (record.playCount, record.countDance, record.canSkip) = (1, 1, true));
         player.Wait(2);
         SaveInEveryShape("play-home");
 
@@ -31,7 +35,7 @@ public sealed class PlayShots : IShot
         SaveInEveryShape("play-dyes");
         player.Tap("Outfit");
 
-        foreach (var (type, choice) in new[] { (ItemType.Hair, "HairD02"), (ItemType.Emotion, "EmotionD02"), (ItemType.Skin, "Swatch 3") })
+        foreach (var (type, choice) in StationChoices)
         {
             player.VisitStation(type);
             player.Tap($"Stations/{choice}");

@@ -114,7 +114,9 @@ public static class DressingSteps
     {
         var camera = Camera.Main!;
         var middle = camera.WorldToScreen(display.Transform.ToWorld(display.Object.Require<Collider>().Centre)).Xy();
-        var nearby = from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) select new Vector2(x, y) * 12 * Canvas.Scale;
+        var nearby = from x in Enumerable.Range(-4, 9)
+                     from y in Enumerable.Range(-4, 9)
+                     select new Vector2(x, y) * 12 * Canvas.Scale;
         foreach (var point in nearby.OrderBy(offset => offset.Length()).Select(offset => middle + offset))
         {
             if (HitTest.At(point)?.Get<RotateView>() is { } view

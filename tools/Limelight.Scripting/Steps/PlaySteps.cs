@@ -34,7 +34,7 @@ public static class PlaySteps
             return player;
         }
 
-        /// <summary>Skips to the show if that is offered, and otherwise lets the clock run out. Ends as the curtain opens.</summary>
+        /// <summary>Skips to the show if she may, or else lets the clock run out. Ends as the curtain opens.</summary>
         public void ReachShowTime()
         {
             while (player.Play.Phase == PlayPhase.Dressing)

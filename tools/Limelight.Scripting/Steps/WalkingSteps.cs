@@ -8,6 +8,7 @@ public static class WalkingSteps
 {
     private const float CloseEnough = 0.2f;
     private const float StickPush = 80;
+    private const float LongestWalk = 30;
 
     extension(ScriptedPlayer player)
     {
@@ -19,18 +20,19 @@ public static class WalkingSteps
             NavArea.At(avatar.Position)!.FindPath(avatar.Position, point, corners);
             var stick = player.PointOf("Stick");
             player.Hold(stick);
+            var deadline = Time.Now + LongestWalk;
             foreach (var corner in corners)
-                player.WaitUntil(() => play.useService || SteerTo(corner), timeout: 20, $"the player to reach {corner} on her way to {point}");
+            {
+                while (!play.useService && corner - avatar.Position.Xz() is var way && way.Length() > CloseEnough)
+                {
+                    if (Time.Now > deadline)
+                        throw new TimeoutException($"The player is stuck at {avatar.Position} on her way to {point}.");
+                    var onScreen = Quaternion.Conjugate(play.playerRotation.Rotation).Rotate(new(way.X, 0, way.Y)).Xz();
+                    player.MoveTo(stick + onScreen.Normalised() * StickPush * Canvas.Scale);
+                }
+            }
             player.Release();
             player.Wait(0.1f);
-
-            bool SteerTo(Vector2 corner)
-            {
-                var way = corner - avatar.Position.Xz();
-                var onScreen = Quaternion.Conjugate(play.playerRotation.Rotation).Rotate(new(way.X, 0, way.Y)).Xz();
-                player.Host.App.Input.Report(new(Engine.Input.InputKind.PointerMove, stick + onScreen.Normalised() * StickPush * Canvas.Scale));
-                return way.Length() < CloseEnough;
-            }
         }
 
         /// <summary>Drags the view until the camera looks past the player at a point.</summary>

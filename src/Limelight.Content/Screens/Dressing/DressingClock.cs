@@ -13,7 +13,8 @@ public static class DressingClock
     public static CountdownTime Build(HudCanvas hud, ThemeBanner banner)
     {
         var beside = Ui.Node("More time place").Placed(Anchor.Top, ThemeBanner.ClockX + 226, -80)
-            .Holding(Buttons.Text("More time", "+60s", Palette.Sky, 160, 84).Expose(out Button more).WithCooldown(out var shade).AdMarked(52));
+            .Holding(Buttons.Text("More time", "+60s", Palette.Sky, 160, 84).Expose(out Button more)
+                .WithCooldown(out var shade).AdMarked(52));
         hud.Add(HudLayer.Dressing, hud.Register(UIType.MoreTimeBtn, beside));
         hud.AddPopup(UIType.GetMoreTime, Offer.Popup("Time's up!", Icons.Stopwatch, "Need another minute to perfect your look?",
             Offer.Refusal("Show time", out var refuse),

@@ -19,12 +19,14 @@ public sealed class DressingOffers
             .With(new SetTextOnGameMod { text = readyText, s_StreamMode = "Go live!", s_DanceMode = "Dance!" });
         controls.Area.Holding(hud.Register(UIType.StylistBtn, stylist), hud.Register(UIType.SkipBtn, ready));
 
-        hud.AddPopup(UIType.ComfirmSkipPanel, Offer.Popup("Show time?", Icons.Camera, "Happy with your look? The audience is waiting!",
+        hud.AddPopup(UIType.ComfirmSkipPanel, Offer.Popup("Show time?", Icons.Camera,
+            "Happy with your look? The audience is waiting!",
             Offer.Refusal("Not yet", out var notYet),
             Buttons.Text("Start the show", "Let's go!", Palette.Mint).Expose(out Button skip)), notYet);
         hud.ShowOn(UIType.ComfirmSkipPanel, askToSkip);
 
-        hud.AddPopup(UIType.Stylist, Offer.Popup("Stylist", Icons.Wand, "Time is short! Let the stylist pick perfect pieces for you.",
+        hud.AddPopup(UIType.Stylist, Offer.Popup("Stylist", Icons.Wand,
+            "Time is short! Let the stylist pick perfect pieces for you.",
             Offer.Refusal("No thanks", out var noStylist),
             Buttons.Ad("Style me", "Style me").Expose(out Button styleMe).WithCooldown(out var cooldown)), noStylist);
 

@@ -14,7 +14,8 @@ public static class Offer
             Texts.Paragraph(text, 800, 110, 42).Placed(0, -92),
             Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(answers));
 
-    public static SceneObject Refusal(string text, out Button button) => Buttons.Text(text, text, Palette.Lilac).Expose(out button);
+    public static SceneObject Refusal(string text, out Button button) =>
+        Buttons.Text(text, text, Palette.Lilac).Expose(out button);
 
     /// <summary>Lays a shade over a button, which is wiped off while the button cools down.</summary>
     public static SceneObject WithCooldown(this SceneObject button, out Image shade)

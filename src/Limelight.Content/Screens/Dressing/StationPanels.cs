@@ -21,10 +21,12 @@ public sealed class StationPanels
     {
         _hud = hud;
         hud.Add(HudLayer.Dressing, _area);
-        HairExit = AddPanel(UIType.HairStylePanel, "Hair salon", List(catalogue, ItemType.Hair).Expose(out CreateItemUISelect hair));
-        MakeUpExit = AddPanel(UIType.MakeUpPanel, "Make-up", List(catalogue, ItemType.Emotion).Expose(out CreateItemUISelect makeUp));
-        AddPanel(UIType.SkinColorPanel, "Skin tone", Swatches.Grid("Tones", Swatches.SkinTones, 3, 136, isSkin: true).Placed(0, 36));
-        (Hair, MakeUp) = (hair, makeUp);
+        var (hair, makeUp) = (List(catalogue, ItemType.Hair), List(catalogue, ItemType.Emotion));
+        var tones = Swatches.Grid("Tones", Swatches.SkinTones, columns: 3, size: 136, isSkin: true).Placed(0, 36);
+        (Hair, MakeUp) = (hair.Require<CreateItemUISelect>(), makeUp.Require<CreateItemUISelect>());
+        HairExit = AddPanel(UIType.HairStylePanel, "Hair salon", hair);
+        MakeUpExit = AddPanel(UIType.MakeUpPanel, "Make-up", makeUp);
+        AddPanel(UIType.SkinColorPanel, "Skin tone", tones);
 
         _area.Holding(hud.Register(UIType.HairStyleColorPanel, Panels.Sheet("Hair colours", 260, 680, Palette.Pink)
             .Placed(Anchor.Left, 200, -60).Holding(
@@ -39,10 +41,9 @@ public sealed class StationPanels
 
     private static SceneObject List(ItemInforSO catalogue, ItemType type)
     {
-        var cards = catalogue.CLI(type).ConvertAll(item => Card(type, item));
         var list = Lists.ScrollingGrid($"{type} list", new(CardSize), out var content).Stretched(new Edges(26, 66, 26, 136));
-        content.Holding(cards);
-        return list.With(new CreateItemUISelect { itemType = type, itemUIs = cards.ConvertAll(card => card.Require<ItemUISelect>()) });
+        content.Holding(catalogue.CLI(type).Select(item => Card(type, item)));
+        return list.With(new CreateItemUISelect { itemType = type, itemUIs = content.GetAllInChildren<ItemUISelect>() });
     }
 
     private static SceneObject Card(ItemType type, ItemInforSO.ItemInfor item)
@@ -51,7 +52,8 @@ public sealed class StationPanels
             Images.Icon(item.icon, CardSize * 0.86f).Placed(0, 4).Expose(out Image icon),
             Panels.Selection().Inactive().Keep(out var frame));
         var card = Buttons.Of(item.itemName, face).Expose(out Button select).Holding(
-            Buttons.Round("Take off", Icons.Close, Palette.Coral, 60).Placed(Anchor.TopRight, -16, -16).Inactive().Expose(out Button takeOff));
+            Buttons.Round("Take off", Icons.Close, Palette.Coral, 60).Placed(Anchor.TopRight, -16, -16)
+                .Inactive().Expose(out Button takeOff));
         return card.With(new ItemUISelect
         {
             itemType = type,
@@ -73,7 +75,8 @@ public sealed class StationPanels
     /// <returns>The button that ends the visit.</returns>
     private Button AddPanel(UIType type, string title, SceneObject choices)
     {
-        var done = Buttons.Text("Done", "Done", Palette.Mint, 300, 100, Icons.Tick).Placed(Anchor.Bottom, 0, 82).With(new OnClickEndService());
+        var done = Buttons.Text("Done", "Done", Palette.Mint, 300, 100, Icons.Tick).Placed(Anchor.Bottom, 0, 82)
+            .With(new OnClickEndService());
         _area.Holding(_hud.Register(type, Panels.Sheet(title, Width, 0)
             .Spanning(Anchor.BottomRight, Anchor.TopRight, new Edges(-Width, 170, 0, 0))
             .Holding(choices, Panels.Ribbon(title, 480, height: 108).Placed(Anchor.Top, 0, -6), done)));

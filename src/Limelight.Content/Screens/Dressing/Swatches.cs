@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
@@ -22,17 +23,21 @@ internal static class Swatches
     /// <summary>No more than there are dyes: a worn item keeps its swatch's index, whichever grid that came from.</summary>
     public static readonly Color[] HairDyes =
     [
-        Dyes[0], .. Colors(0x2e2838, 0x5a3524, 0x9a5f38, 0xd8622e, 0xf5d078, 0xf2eef5, 0xff8fbf, 0xd8305a, 0xb490f5, 0x62b4f5, 0x62dcb4),
+        Dyes[0], .. Colors(0x2e2838, 0x5a3524, 0x9a5f38, 0xd8622e, 0xf5d078),
+        .. Colors(0xf2eef5, 0xff8fbf, 0xd8305a, 0xb490f5, 0x62b4f5, 0x62dcb4),
     ];
 
     public static readonly Color[] SkinTones =
-        Colors(0xffdcc6, 0xffebe0, 0xfad0b0, 0xf0bf94, 0xe2a878, 0xcf9264, 0xb87a50, 0x9c6240, 0x7d4a30, 0x5e3826, 0xdcd0ff, 0xc8f0dc);
+    [
+        BaseBody.SkinTone, .. Colors(0xffebe0, 0xfad0b0, 0xf0bf94, 0xe2a878, 0xcf9264),
+        .. Colors(0xb87a50, 0x9c6240, 0x7d4a30, 0x5e3826, 0xdcd0ff, 0xc8f0dc),
+    ];
 
     public static SceneObject Grid(string name, IEnumerable<Color> colors, int columns, float size, bool isSkin = false)
     {
-        var swatches = colors.Select((color, index) => Swatch($"Swatch {index}", color, size, isSkin)).ToList();
-        return Lists.Grid(name, new(size), columns, size * 0.12f).Holding(swatches)
-            .With(new ColorPickerSystem { isSkin = isSkin, colors = swatches.ConvertAll(swatch => swatch.Require<ColorPicker>()) });
+        var grid = Lists.Grid(name, new(size), columns, size * 0.12f)
+            .Holding(colors.Select((color, index) => Swatch($"Swatch {index}", color, size, isSkin)));
+        return grid.With(new ColorPickerSystem { isSkin = isSkin, colors = grid.GetAllInChildren<ColorPicker>() });
     }
 
     private static Color[] Colors(params uint[] rgb) => Array.ConvertAll(rgb, value => Color.Hex(value));

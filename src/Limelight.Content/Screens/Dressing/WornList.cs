@@ -12,7 +12,8 @@ public sealed class WornList
 {
     private const float Width = 184, CardSize = 144;
 
-    private static readonly Sprite[] GradeCards = [Shapes.Card(Palette.Silver), Shapes.Card(Palette.Blush), Shapes.Card(Palette.Gold)];
+    private static readonly Sprite[] GradeCards =
+        [Shapes.Card(Palette.Silver), Shapes.Card(Palette.Blush), Shapes.Card(Palette.Gold)];
     private static readonly Sprite[] GradeMarks = [Emoji.Bad[1], Icons.Heart, Icons.Star];
 
     public WornList(HudCanvas hud, Controls controls)
@@ -23,7 +24,8 @@ public sealed class WornList
             .Spanning(Anchor.BottomRight, Anchor.TopRight, new Edges(-Width, 126, 0, 170)).With(Cabin).Holding(
                 Images.Icon(Icons.Hanger, 100, Color.White.WithAlpha(0.45f)).Placed(Anchor.Top, 0, -96),
                 list,
-                Buttons.Round("Close outfit", Icons.ArrowDown, Palette.Lilac, 80).Placed(Anchor.Bottom, 0, 50).Expose(out Button close));
+                Buttons.Round("Close outfit", Icons.ArrowDown, Palette.Lilac, 80).Placed(Anchor.Bottom, 0, 50)
+                    .Expose(out Button close));
         var opener = Buttons.Tile("Outfit", Icons.Hanger, Palette.Lilac, 150, "Outfit").Anchored(Anchor.BottomRight, -16);
         Opener = opener.Require<Button>();
 
@@ -42,7 +44,8 @@ public sealed class WornList
             Panels.Selection().Inactive().Keep(out var frame),
             Images.Icon(null, 58).Placed(Anchor.BottomLeft, 18, 20).Expose(out Image grade));
         return Buttons.Of("Worn item", face).Expose(out Button select)
-            .Holding(Buttons.Round("Take off", Icons.Close, Palette.Coral, 58).Placed(Anchor.TopRight, -14, -16).Expose(out Button takeOff))
+            .Holding(Buttons.Round("Take off", Icons.Close, Palette.Coral, 58).Placed(Anchor.TopRight, -14, -16)
+                .Expose(out Button takeOff))
             .With(new ItemUsing
             {
                 itemBG = card,

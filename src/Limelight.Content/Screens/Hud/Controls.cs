@@ -34,7 +34,8 @@ public sealed class Controls
     /// <summary>The safe area of the controls. What is put in it is out of the way while she sits at a station.</summary>
     public SceneObject Area { get; }
 
-    private static SceneObject BuildStick() => Ui.Picture("Stick", null, Color.Clear).Sized(400).Anchored(Anchor.BottomLeft).Holding(
+    private static SceneObject BuildStick() =>
+        Ui.Picture("Stick", null, Color.Clear).Sized(400).Anchored(Anchor.BottomLeft).Holding(
             Ui.Picture("Base", Ornaments.StickBase).Keep(out var ring),
             Ui.Node("Rim").Placed(StickReach, 0).Keep(out var rim),
             Ui.Picture("Knob", Ornaments.StickKnob).Keep(out var knob))

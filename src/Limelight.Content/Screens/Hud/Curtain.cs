@@ -2,7 +2,6 @@ using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
 using Limelight.Engine.Animation;
 using Limelight.Engine.UI;
-using Track = (Limelight.Engine.Maths.Curve Keys, System.Action<float> Apply);
 
 namespace Limelight.Content.Screens.Hud;
 
@@ -34,9 +33,11 @@ public static class Curtain
         Action<float> lower = share => valance.Placed(0, ValanceHeight * (1 - share));
         Action<float> light = share => (emblemFade.Alpha, emblem.Transform.LocalScale) = (share, new(0.8f + 0.2f * share));
 
-        Track[] close = [(Closing, draw), (ClosingSwing, swing), (new((0, 0), (0.35f, 1)), lower), (new((0.6f, 0), (0.95f, 1)), light)];
-        Track[] open = [(Opening, draw), (OpeningSwing, swing), (new((0.8f, 1), (1.2f, 0)), lower), (new((0, 1), (0.25f, 0)), light)];
-        return Ui.Surface("Curtain").With(new KeyedAnimation(new KeyedClip("close", 1.5f, close), new KeyedClip("open", 1.2f, open)))
+        var close = new KeyedClip("close", 1.5f,
+            (Closing, draw), (ClosingSwing, swing), (new((0, 0), (0.35f, 1)), lower), (new((0.6f, 0), (0.95f, 1)), light));
+        var open = new KeyedClip("open", 1.2f,
+            (Opening, draw), (OpeningSwing, swing), (new((0.8f, 1), (1.2f, 0)), lower), (new((0, 1), (0.25f, 0)), light));
+        return Ui.Surface("Curtain").With(new KeyedAnimation(close, open))
             .Holding([.. lengths.Select(length => length.Cloth), valance, emblem]);
     }
 
@@ -49,8 +50,9 @@ public static class Curtain
     {
         private const float Overlap = 0.02f, OffStage = -0.12f;
 
-        public SceneObject Cloth { get; } = Ui.Picture("Velvet", place == LengthsPerSide - 1 ? Drapery.TrimmedVelvet : Drapery.Velvet)
-            .Pivoted(Anchor.Top).Then(cloth => cloth.Transform.LocalScale = new(-side, 1, 1));
+        public SceneObject Cloth { get; } =
+            Ui.Picture("Velvet", place == LengthsPerSide - 1 ? Drapery.TrimmedVelvet : Drapery.Velvet)
+                .Pivoted(Anchor.Top).Then(cloth => cloth.Transform.LocalScale = new(-side, 1, 1));
 
         /// <summary>Drawn back, the lengths bunch up in the wings.</summary>
         public void Draw(float shut)

@@ -5,7 +5,7 @@ using Limelight.Game.Hud;
 
 namespace Limelight.Content.Screens.Hud;
 
-/// <summary>The canvas that all screens of the game scene lie on, and the tables that <see cref="UIManager"/> switches them by.</summary>
+/// <summary>The canvas of the game scene's screens, and the tables that <see cref="UIManager"/> switches them by.</summary>
 public sealed class HudCanvas
 {
     public SceneObject Root { get; } =

@@ -6,7 +6,7 @@ using Limelight.Game.Hud;
 
 namespace Limelight.Content.Screens.Hud;
 
-/// <summary>Builds the <see cref="UIManager"/> with what it shows by itself: counters, notices, effects and the curtain.</summary>
+/// <summary>Builds the <see cref="UIManager"/> with its own counters, notices, effects and curtain.</summary>
 public static class HudShell
 {
     private static readonly (NotifiType Type, string Text, Sprite Icon)[] Toasts =

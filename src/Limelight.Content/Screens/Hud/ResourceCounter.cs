@@ -14,7 +14,8 @@ public sealed class ResourceCounter
     {
         var left = SafeArea.Margin + 24 + place * (Width + Gap);
         Pill = Gauges.Counter(name, icon, width: Width).Anchored(Anchor.TopLeft, left, -46).Expose(out Label amount);
-        var gain = Texts.Title("+0", 64, Width, Palette.Gold).Named($"{name} gain").Placed(Anchor.TopLeft, left + Width * 0.56f, -160);
+        var gain = Texts.Title("+0", 64, Width, Palette.Gold).Named($"{name} gain")
+            .Placed(Anchor.TopLeft, left + Width * 0.56f, -160);
         hud.AddNotice(notice, gain);
         (Amount, Gain, Icon) = (amount, gain.Require<Label>(), Pill.Transform.FindChild("Icon")!);
     }

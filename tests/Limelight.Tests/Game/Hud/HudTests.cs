@@ -26,8 +26,10 @@ public sealed class HudTests : PlayedGame
     [InlineData(4, 3, 1f, false)]
     public void The_dance_button_fills_with_every_stream(int playCount, int streams, float fill, bool asksForAnAd)
     {
-        var button = OpenHome(record => (record.playCount, record.countDance) = (playCount, streams)).Host.World.Find<ButtonDance>()!;
-        Assert.Equal((playCount > 0, fill, asksForAnAd), (button.btn_dance.Interactable, button.i_fill.FillAmount, button.iconAds.ActiveSelf));
+        var button = OpenHome(record => (record.playCount, record.countDance) = (playCount, streams))
+            .Host.World.Find<ButtonDance>()!;
+        Assert.Equal((playCount > 0, fill, asksForAnAd),
+            (button.btn_dance.Interactable, button.i_fill.FillAmount, button.iconAds.ActiveSelf));
         Assert.Equal(fill == 1, button.a_BtnDance.Current is not null);
     }
 

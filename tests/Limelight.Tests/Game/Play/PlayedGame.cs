@@ -23,13 +23,15 @@ public abstract class PlayedGame : IDisposable
     }
 
     /// <summary>The record of somebody who has played and danced, and is past the tutorial.</summary>
-    protected static void Regular(UserData record) => (record.playCount, record.canSkip, record.isFirstPlayDance) = (1, true, true);
+    protected static void Regular(UserData record) =>
+        (record.playCount, record.canSkip, record.isFirstPlayDance) = (1, true, true);
 
     /// <param name="testMode">Grants every rewarded request on the next frame, without an ad.</param>
     protected ScriptedPlayer OpenHome(Action<UserData>? history = null, bool testMode = false, int seed = 1)
     {
         _host?.Dispose();
-        _host = new HeadlessHost(GameContent.Create(), new SimulatedMachine(seed), platform => platform with { TestMode = testMode });
+        _host = new HeadlessHost(GameContent.Create(), new SimulatedMachine(seed),
+            platform => platform with { TestMode = testMode });
         return Player = new ScriptedPlayer(_host).OpenHome(history);
     }
 
