@@ -1,0 +1,48 @@
+using Limelight.Content.Modelling;
+using Limelight.Content.Scenes;
+using Limelight.Content.Sets.Kit;
+using Limelight.Engine.Physics;
+
+namespace Limelight.Content.Sets.Halls;
+
+/// <summary>One length of a hall's wall with what stands against it. Its origin is the middle of the wall's foot; +z is the room.</summary>
+/// <param name="Tint">The colour of its niche and its hangings.</param>
+/// <param name="Depth">How far its furniture keeps people from the wall.</param>
+/// <param name="Furnish">Draws what stands in the bay.</param>
+public sealed record Bay(string Name, Color Tint, float Depth, Action<MeshBuilder> Furnish)
+{
+    public const float Width = 5.4f, Height = 5.2f;
+
+    public static readonly Archway Niche = new(4.4f, 3.15f, 1.05f);
+
+    public Texture? Picture { get; init; }
+
+    /// <summary>Whether the wall has an arched niche, with bulbs round it.</summary>
+    public bool HasNiche { get; init; } = true;
+
+    /// <summary>What has to be more than scenery.</summary>
+    public Func<IEnumerable<SceneObject>> Fittings { get; init; } = () => [];
+
+    /// <summary>Wider than the bay, so that a camera behind the wall also sees past the neighbours.</summary>
+    public static BoxCollider Backstage() =>
+        new() { Size = new(Width + 3, Height, 1), Centre = new(0, Height / 2, -0.3f), BlocksMovement = false };
+
+    public static IEnumerable<MeshBuilder> Bulbs(MeshBuilder mesh) =>
+        Niche.Studs(spacing: 0.42f, outset: 0.13f).Select(stud => mesh.At(stud with { Z = Walls.ArchDepth + 0.01f }));
+
+    /// <summary>Hangs the bay's picture, a signboard, on the crown of its arch.</summary>
+    public static void HangSign(MeshBuilder mesh) => mesh.At(0, Niche.Height - 0.05f, Walls.ArchDepth + 0.08f).Signboard(2.5f);
+
+    public SetPiece Scenery(Color wallpaper) => new(Name, mesh =>
+    {
+        // From the front to the back, so that the wall is not shaded where it is covered.
+        Furnish(mesh);
+        var wall = mesh.InSlot(SetPiece.Wall);
+        if (HasNiche)
+            wall.ArchedNiche(Tint);
+        wall.PaperedWall(wallpaper, Tint);
+    }, Picture);
+
+    public SceneObject Build(SetPiece scenery) => scenery.BuildFading().With(Backstage()).OnLayer(SceneLayers.Walls)
+        .Holding([Obstacles.Block(new(Width, Height, Depth + 1)).At(0, 0, (Depth - 1) / 2), .. Fittings()]);
+}

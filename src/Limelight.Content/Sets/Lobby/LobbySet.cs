@@ -1,0 +1,70 @@
+using Limelight.Content.Modelling;
+using Limelight.Content.Sets.Halls;
+using Limelight.Content.Sets.Kit;
+using static Limelight.Content.Modelling.Shaping;
+
+namespace Limelight.Content.Sets.Lobby;
+
+/// <summary>The foyer of the home screen: a round hall with a carpet that leads from the doors to the name in lights.</summary>
+internal sealed class LobbySet
+{
+    private const float CarpetWidth = 2.6f, RopesFrom = -6, RopeSpacing = 1.3f, RopeAside = 1.75f;
+
+    private static readonly Vector3 Limelight = new(0, 0, -2);
+
+    // The others keep to the sides, out of the line from the camera to the player.
+    private static readonly Vector3[] ShopperPlaces =
+        [new(4.2f, 0, -3.6f), new(-4.2f, 0, -3.6f), new(4.6f, 0, -1.6f), new(-4.6f, 0, -1.6f), new(-4.4f, 0, 0.6f)];
+
+    private static readonly Vector3[] RankPlaces = [.. Spread(6, 0.22f, -0.22f).Select(turns => Around(turns, 5.2f))];
+
+    private static readonly Hall Hall = new(
+        "Lobby",
+        new(Decor.Orchid.Lighter(0.25f), Color.Hex(0xfff1f0), Color.Hex(0xe9cdf6), Decor.Wisteria),
+        [CommonBays.Entrance("Boutique")],
+        [LobbyBays.Mirrors(Decor.Seafoam)],
+        [CommonBays.Lounge("lobby_east", Decor.Rose, Decor.Wisteria)],
+        [CommonBays.Window(Decor.Velvet)],
+        [LobbyBays.Showcase(Decor.Seafoam, first: 0)],
+        [LobbyBays.Marquee],
+        [LobbyBays.Showcase(Decor.Periwinkle, first: 3)],
+        [CommonBays.Window(Decor.Velvet)],
+        [CommonBays.Lounge("lobby_west", Decor.Aqua, Decor.Rose)],
+        [LobbyBays.Mirrors(Decor.Honey)]);
+
+    private static readonly SetPiece Centrepiece = new("Centrepiece", mesh =>
+    {
+        foreach (var side in mesh.BothSides())
+        {
+            side.At(RopeAside, 0, RopesFrom).RopeBarrier(2, RopeSpacing);
+            side.At(3.9f, 3.75f, -4.4f).Chandelier(Bay.Height - 3.75f);
+            side.At(3.9f, 3.75f, 4.4f).Chandelier(Bay.Height - 3.75f);
+        }
+        foreach (var place in RankPlaces)
+            mesh.At(place with { Y = 0.009f }).Flat().Scaled(0.45f).Glowing().Colored(Decor.Brass).Face(Contours.Star());
+        mesh.At(Limelight with { Y = 0.004f }).Rug(new(1.6f), Decor.Honey.Lighter(0.3f));
+
+        var carpet = mesh.At(0, 0.005f, 0).Flat().Glowing();
+        carpet.Graded(Decor.Velvet.Deeper(0.25f), Decor.Velvet.Lighter(0.15f)).Panel(CarpetWidth, 14);
+        foreach (var side in carpet.BothSides())
+            side.At(CarpetWidth / 2 + 0.06f, 0, 0).Colored(Decor.Brass).Panel(0.12f, 14);
+    });
+
+    public LobbySet()
+    {
+        Root = Hall.Build().Holding(
+            Centrepiece.Build(),
+            Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(RopeAside, 0, RopesFrom + RopeSpacing / 2),
+            Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(-RopeAside, 0, RopesFrom + RopeSpacing / 2));
+        Spots = Root.Mark("Lobby spot", [Limelight, .. ShopperPlaces]);
+        RankSpots = Root.Mark("Rank spot", RankPlaces);
+    }
+
+    public static IEnumerable<Action> Preparations => [.. Hall.Preparations, Centrepiece.Prepare];
+
+    public SceneObject Root { get; }
+
+    /// <summary>The first is the player's.</summary>
+    public List<Transform> Spots { get; }
+    public List<Transform> RankSpots { get; }
+}
