@@ -1,6 +1,7 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
 using Limelight.Content.Pictures;
+using Limelight.Content.Sets;
 
 namespace Limelight.Content.Scenes;
 
@@ -16,6 +17,7 @@ public static class GameScene
             AvatarMotion.Prepare,
             Avatar.Prepare,
             Drapery.Prepare,
+            .. Premises.Preparations,
         ],
     };
 

@@ -1,3 +1,4 @@
+using Limelight.Content.Modelling;
 using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Halls;
 using Limelight.Content.Sets.Kit;
