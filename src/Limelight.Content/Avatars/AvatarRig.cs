@@ -16,7 +16,12 @@ internal sealed class AvatarRig
         Camisole = Add("Camisole", BaseBody.Camisole.RendererOn(Bones, [Material.Toon]));
         Shorts = Add("Shorts", BaseBody.Shorts.RendererOn(Bones, [Material.Toon]));
         Face = Add("Make-up", MakeUp.Patch.RendererOn(Bones, []));
-        Root.With(new Grooming { MakeUp = Face, BareFace = Add("Bare face", MakeUp.Patch.RendererOn(Bones, [MakeUp.BareFace])) });
+        Root.With(new Grooming
+        {
+            MakeUp = Face,
+            BareFace = Add("Bare face", MakeUp.Patch.RendererOn(Bones, [MakeUp.BareFace])),
+            CroppedHair = Add("Cropped hair", BaseBody.CroppedHair.RendererOn(Bones, BaseBody.CroppedHairMaterials)),
+        });
         Colliders = [.. ClothRig.AddColliders(Bones)];
 
         // A socket undoes its bone's place, so that rigid items are modelled where they are worn, like the skinned ones.

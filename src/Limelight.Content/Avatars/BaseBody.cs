@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars.Hair;
 using Limelight.Content.Modelling;
 using Limelight.Content.Pictures;
 using static Limelight.Content.Modelling.Shaping;
@@ -9,7 +10,6 @@ public static class BaseBody
 {
     public static readonly Color SkinTone = Color.Hex(0xffdcc6);
 
-    private static readonly Color CroppedHair = Color.Hex(0x7a4a42);
     private static readonly Color Cotton = Color.Hex(0xd9c4ff);
 
     private const float Waistband = 1.03f;
@@ -22,6 +22,12 @@ public static class BaseBody
 
     public static IReadOnlyList<Material> SkinMaterials { get; } =
         [Material.Toon, Material.Toon with { OwnColor = SkinTone, BaseColor = Color.Clear }];
+
+    public static RiggedModel CroppedHair { get; } =
+        new("Cropped hair", mesh => mesh.Salon().PartedFringe(0.07f).Roots().Layered(tufts: 0.008f));
+
+    public static IReadOnlyList<Material> CroppedHairMaterials { get; } =
+        [.. Enumerable.Repeat(Material.Toon with { BaseColor = Color.Hex(0x8a5648), BaseMap = Locks.Sheen }, Slots.Dyed + 1)];
 
     public static RiggedModel Camisole { get; } = new("Camisole", mesh =>
     {
@@ -70,7 +76,8 @@ public static class BaseBody
     private static void DrawSkin(MeshBuilder mesh)
     {
         var skin = mesh.Dyed();
-        skin.OnTorso().Flushed(spot => Ramp(1.36f, 1.42f, spot.Position.Y)).Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
+        skin.OnTorso().Flushed(spot => 0.85f * Ramp(1.36f, 1.42f, spot.Position.Y))
+            .Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
         foreach (var arm in skin.Arms())
         {
             arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y)))
@@ -83,7 +90,6 @@ public static class BaseBody
         skin.Legs()[0].Print(Figure.Leg, turns: 0.08f, height: 0.66f, size: 0.11f, offset: 0);
 
         skin.OnBone(Bone.Head).Head();
-        mesh.OnBone(Bone.Head).Trim(CroppedHair).HairCap(lift: 0.005f);
     }
 
     private static Spline ShoulderStrap()

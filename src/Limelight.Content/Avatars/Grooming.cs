@@ -2,18 +2,23 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Avatars;
 
-/// <summary>Keeps an avatar's head tidy: her bare face gives way to make-up, and her hair knows when a hat is on.</summary>
+/// <summary>Keeps an avatar's head tidy: bare face and cropped hair give way to what she wears, and hair to a hat.</summary>
 internal sealed class Grooming : Component
 {
-    private const float Clearance = 0.008f;
+    private const float Clearance = 0.004f;
+
+    /// <summary>How much of the room in a hat the head itself takes.</summary>
+    private const float Scalp = 0.86f;
 
     private static readonly Matrix4x4 IntoHat = Matrix4x4.Invert(HeadShape.HatSpace, out var inverse) ? inverse : default;
 
     public required MeshRenderer BareFace { get; init; }
     public required MeshRenderer MakeUp { get; init; }
+    public required MeshRenderer CroppedHair { get; init; }
 
-    /// <summary>A count, since a new hat may arrive before the old one is gone.</summary>
+    // A count and a list, since a new hat or style may arrive before the old one is gone.
     public int Hats { get; set; }
+    public List<WornHair> Styles { get; } = [];
 
     /// <summary>Where a point of hair goes when a hat is pulled over it.</summary>
     public static Vector3 UnderHat(Vector3 point)
@@ -21,9 +26,21 @@ internal sealed class Grooming : Component
         var inHat = Vector3.Transform(point, IntoHat);
         var room = new Vector3(HeadShape.HatRadius, HeadShape.HatHeight, HeadShape.HatRadius) - new Vector3(Clearance);
         var aboveBrim = inHat with { Y = MathF.Max(0, inHat.Y) };
-        var squeezed = aboveBrim / MathF.Max(1, (aboveBrim / room).Length());
+        var reach = MathF.Max(Scalp, (aboveBrim / room).Length());
+
+        // Eased rather than cut off, so that locks which lay over each other do not end up in one surface and flicker.
+        var squeezed = aboveBrim * (Scalp + (1 - Scalp) * MathF.Tanh((reach - Scalp) / (1 - Scalp))) / reach;
         return Vector3.Transform(inHat + (squeezed - aboveBrim) * Ramp(-0.09f, -0.015f, inHat.Y), HeadShape.HatSpace);
     }
 
-    protected override void OnLateUpdate() => BareFace.Enabled = MakeUp.Materials.Count == 0;
+    protected override void OnLateUpdate()
+    {
+        BareFace.Enabled = MakeUp.Materials.Count == 0;
+        CroppedHair.Enabled = Styles.Count == 0;
+        CroppedHair.Model = Fitted(BaseBody.CroppedHair);
+        foreach (var style in Styles)
+            style.Object.Require<MeshRenderer>().Model = Fitted(style.Shape);
+    }
+
+    private Model Fitted(RiggedModel hair) => Hats > 0 ? hair.UnderHat : hair.Model;
 }

@@ -11,11 +11,11 @@ internal static class HeadModelling
 
     private const float NoseBridge = 1.533f, NoseTip = 1.494f, NoseBase = 1.483f;
 
-    private static readonly Color Flush = Color.Hex(0xf4b4ac);
+    private static readonly Color Flush = Color.Hex(0xeebcbe);
 
     // How far down the skull hair grows, from the forehead round to the nape.
     private static readonly Curve Hairline =
-        new((0, 0.34f), (0.09f, 0.37f), (0.21f, 0.57f), (0.26f, 0.56f), (0.33f, 0.72f), (0.5f, 0.8f));
+        new((0, 0.34f), (0.09f, 0.37f), (0.212f, 0.6f), (0.255f, 0.55f), (0.335f, 0.73f), (0.5f, 0.8f));
 
     public static float HairlineAt(float turns) => Hairline.Evaluate(FromFront(turns));
 

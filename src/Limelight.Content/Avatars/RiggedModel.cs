@@ -10,10 +10,14 @@ public sealed class RiggedModel
         var bones = MeshBuilder.BonesOf(draw);
         Bones = [.. bones.Select(bone => (Bone)bone)];
         Model = MeshBuilder.Model(name, bones, draw);
+        UnderHat = MeshBuilder.Model($"{name} under a hat", bones, mesh => draw(mesh.Warped(Grooming.UnderHat)));
     }
 
     public IReadOnlyList<Bone> Bones { get; }
     public Model Model { get; }
+
+    /// <summary>The same, squeezed into the crown of a hat.</summary>
+    public Model UnderHat { get; }
 
     public SkinnedMeshRenderer RendererOn(Dictionary<Bone, Transform> skeleton, IReadOnlyList<Material> materials) =>
         Renderer(Model, Bones, skeleton, materials);

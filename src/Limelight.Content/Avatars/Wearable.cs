@@ -10,14 +10,11 @@ public sealed class Wearable
     private static readonly Material NoDecal = Material.Toon with { Blending = Blending.Alpha, BaseColor = Color.Clear };
 
     private readonly Lazy<RiggedModel> _shape;
-    private readonly Lazy<Model> _tuckedShape;
 
     public Wearable(ItemDesign design)
     {
         Design = design;
         _shape = new(() => new(design.ItemName, design.Draw));
-        _tuckedShape = new(
-            () => new RiggedModel($"{design.ItemName} under a hat", mesh => design.Draw(mesh.Warped(Grooming.UnderHat))).Model);
 
         var plain = Material.Toon with { BaseMap = design.Map, IsDoubleSided = design.IsDoubleSided };
         var dyed = plain with { OwnColor = design.Color, BaseColor = Color.Clear };
@@ -58,7 +55,7 @@ public sealed class Wearable
         if (Design.CoversHair)
             root.With(new HairCover());
         if (Design.Type == ItemType.Hair)
-            root.With(new TuckableHair { Loose = Model, Tucked = _tuckedShape });
+            root.With(new WornHair { Shape = _shape.Value });
         return root;
     }
 

@@ -18,7 +18,7 @@ public sealed record Look(int Number, string Title, ThemeGroups PerfectFor, Them
 
     private static void PaintIcon(SKCanvas canvas, FaceDesign face)
     {
-        canvas.Translate(IconSide / 2f, IconSide * 0.385f);
+        canvas.Translate(IconSide / 2f, IconSide * 0.44f);
         canvas.Scale(IconSide / FacePainter.Size);
         var outline = Outlines.Path("M0-86C70-86 112-54 112 4C112 70 52 116 0 116C-52 116-112 70-112 4C-112-54-70-86 0-86Z");
         canvas.Halo(outline, BaseBody.SkinTone.Deeper(1) * 0.8f, 3);

@@ -40,20 +40,20 @@ internal static class HairStyles
         Style(10, "Picnic Braids", 0xb87444, Summer, Sweet, hair => hair
             .WispyFringe().Combed().Twin(side => side.OverTheShoulder().Braid(OnChest, 11).Tassel(OnChest, Butter))),
         Style(11, "Mermaid Lengths", 0x7ce8d8, Fantasy, Summer, hair => hair.Dipped(Color.Hex(0xb8a0ff), 1.45f, 1.05f)
-            .PartedFringe(-0.05f, puff: 0.018f).Sidelocks(1.17f, 0.028f, wave: 0.012f)
+            .PartedFringe(-0.05f, puff: 0.013f).Sidelocks(1.17f, 0.028f, wave: 0.012f)
             .Loose(new(0.93f) { Wave = 0.018f, WaveLength = 0.2f, Volume = 0.05f, Ragged = 0.1f })),
         Style(12, "Neon Mohawk", 0xff4fb0, Rock, Fantasy, hair => hair.Crest(0.14f).Trim(Color.Hex(0x4a3558)).Combed(Back, 0.2f)),
         Style(13, "Marshmallow Bob", 0xffc4b0, Sweet, Summer, hair => hair
             .WispyFringe().Sidelocks(1.41f, 0.026f).Cowlick()
             .Loose(new(1.38f) { Volume = 0.045f, Flick = -0.075f, Ragged = 0.025f })),
         Style(14, "Silver Screen", 0xffe4b0, Royal, Street, hair => hair
-            .PartedFringe(0.08f, puff: 0.026f).Sidelocks(1.39f, 0.03f, wave: 0.008f)
+            .PartedFringe(0.08f, puff: 0.013f).Sidelocks(1.39f, 0.03f, wave: 0.008f)
             .Loose(new(1.36f) { Wave = 0.009f, WaveLength = 0.15f, Volume = 0.03f, Flick = -0.03f, IsBlunt = true })),
         Style(15, "Sleek and Straight", 0x463442, Street, Royal, hair => hair
             .PartedFringe(puff: 0.006f).Sidelocks(1.2f, 0.026f).Loose(new(1.1f) { Volume = 0, IsBlunt = true })),
         Style(16, "Sunshine Curls", 0x8a5236, Summer, Street, hair => hair.Halo(depth: 0.075f)),
         Style(17, "Moon Streamers", 0xdce4ff, Fantasy, Royal, hair => hair
-            .PartedFringe(puff: 0.02f).Sidelocks(1.45f, 0.016f).Combed()
+            .PartedFringe(puff: 0.013f).Sidelocks(1.45f, 0.016f).Combed()
             .Twin(side => side.Bun(0.3f, 0.26f, 0.04f, Lilac).Tail(Streamer, 2))),
         Style(18, "Razor Bob", 0x4860e0, Rock, Street, hair => hair
             .PartedFringe(0.1f).Loose(new(1.47f) { Slant = 0.09f, Flick = -0.02f }).Trim(Mint).Sidelocks(1.37f, 0.02f)),
@@ -75,12 +75,12 @@ internal static class HairStyles
         Style(26, "Duchess Beehive", 0xe4d4f4, Royal, Fantasy, hair => hair
             .Combed(Back, 0.1f).Bun(Back, 0.1f, 0.092f, Gold, height: 1.05f).Twin(side => side.Ringlet(TempleCurl, coils: 4))),
         Style(27, "Office Low Tail", 0xa87858, Street, Royal, hair => hair
-            .PartedFringe(0.07f, puff: 0.008f).Combed().Tied(0.385f, 0.64f, 0.028f, Cream).OverTheShoulder().Tail(LowPony)),
+            .PartedFringe(0.07f, puff: 0.008f).Combed().OverTheShoulder().Tail(LowPony)),
         Style(28, "Garden Side Braid", 0xd8683c, Summer, Fantasy, hair => hair
-            .PartedFringe(-0.07f, puff: 0.018f).Sidelocks(1.44f, 0.013f, wave: 0.008f).Combed()
+            .PartedFringe(-0.07f, puff: 0.013f).Sidelocks(1.44f, 0.013f, wave: 0.008f).Combed()
             .OverTheShoulder().Braid(OnChest, 13).Tassel(OnChest, Mint)),
         Style(29, "Tower Plait", 0xffdc78, Fantasy, Royal, hair => hair
-            .PartedFringe(0.04f, puff: 0.02f).Sidelocks(1.38f, 0.018f, wave: 0.008f).Combed()
+            .PartedFringe(0.04f, puff: 0.013f).Sidelocks(1.38f, 0.018f, wave: 0.008f).Combed()
             .DownTheBack().Braid(LongPlait, 16).Tassel(LongPlait, Lilac)),
         Style(30, "Glam Mane", 0x9858e0, Rock, Fantasy, hair => hair.Dipped(Color.Hex(0xff90c0), 1.45f, 1.2f)
             .WispyFringe(0.03f).Sidelocks(1.27f, 0.026f, wave: 0.01f).Layered(tufts: 0.065f)

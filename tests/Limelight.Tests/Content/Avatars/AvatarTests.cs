@@ -64,17 +64,18 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
-    public void Make_up_hides_the_bare_face_until_it_is_taken_off()
+    public void The_bare_face_and_the_cropped_hair_show_only_while_nothing_replaces_them()
     {
-        var bareFace = _model.Object.Tree().Single(node => node.Name == "Bare face").Require<MeshRenderer>();
+        bool Shows(string part) => _model.Object.Tree().Single(node => node.Name == part).Require<MeshRenderer>().Enabled;
 
         _model.EquipEmotion("EmotionD07");
-        Settle();
-        Assert.False(bareFace.Enabled);
+        Wear(Wardrobe.Named("HairD01").Design);
+        Wear(Wardrobe.Named("HairD02").Design);
+        Assert.Equal((false, false), (Shows("Bare face"), Shows("Cropped hair")));
 
-        _model.UnequipEmotion();
+        _model.UneqipAll(previewModel: true);
         Settle();
-        Assert.True(bareFace.Enabled);
+        Assert.Equal((true, true), (Shows("Bare face"), Shows("Cropped hair")));
     }
 
     [Fact]
