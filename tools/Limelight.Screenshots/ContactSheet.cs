@@ -28,7 +28,8 @@ public sealed class ContactSheet(Studio studio, string name, int columns) : IDis
             return;
 
         var (width, height) = (_cells[0].Picture.Width, _cells[0].Picture.Height + CaptionHeight);
-        using var sheet = new SKBitmap(width * Math.Min(columns, _cells.Count), height * ((_cells.Count + columns - 1) / columns));
+        var rows = (_cells.Count + columns - 1) / columns;
+        using var sheet = new SKBitmap(width * Math.Min(columns, _cells.Count), height * rows);
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(Fonts.SemiBold, 13);
         using var ink = new SKPaint { Color = Color.Hex(0x4A2352), IsAntialias = true };

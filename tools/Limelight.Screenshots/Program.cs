@@ -4,7 +4,8 @@ var shots = typeof(IShot).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(IShot)) && !type.IsAbstract)
     .OrderBy(type => type.Name)
     .ToList();
-var chosen = shots.FindAll(type => args is [_] || args.Skip(1).Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+var chosen = shots.FindAll(
+    type => args is [_] || args.Skip(1).Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine($"Usage: screenshots DIR [NAME...]\nNames: {string.Join(", ", shots.Select(type => type.Name))}");

@@ -13,27 +13,36 @@ internal sealed class RealGame : IDisposable
 
     public RealGame(VirtualDisplay? display, string dataFolder, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(CommandLine).Assembly.Location, "--data-dir", dataFolder, .. arguments])
+        var program = typeof(CommandLine).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         };
         (_dataFolder, _process) = (dataFolder, Process.Start(start)!);
         _errorOutput = _process.StandardError.ReadToEndAsync();
     }
 
     /// <summary>Waits for the program to end.</summary>
-    public int ExitCode => _process.WaitForExit(Expect.Patience) ? _process.ExitCode : throw new CheckFailedException("the game ends");
+    public int ExitCode =>
+        _process.WaitForExit(Expect.Patience) ? _process.ExitCode : throw new CheckFailedException("the game ends");
 
     public string ErrorOutput => _errorOutput.Result;
 
-    public string Log => Path.Combine(_dataFolder, "logs", "latest.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(_dataFolder, "logs", "latest.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public JObject PlayerRecord =>
         JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_dataFolder, "prefs.json")))["UserData"]!);
 
     public void WaitForLog(string line) => Expect.Soon($"the game logs \"{line}\"", () =>
-        Log.Contains(line) || (_process.HasExited ? throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}") : false));
+        _process.HasExited ? throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}") : Log.Contains(line));
 
     public void Terminate() => _process.Terminate();
 

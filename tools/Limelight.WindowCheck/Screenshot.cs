@@ -5,7 +5,7 @@ internal sealed record Screenshot(uint[] Pixels, int Width)
 {
     public int ColourCount => Pixels.Distinct().Count();
 
-    /// <summary>The share of the pixels within a square round a point, counted from the bottom left, that are not the same in both.</summary>
+    /// <summary>The share of pixels that differ, within a square round a point that is counted from the bottom left.</summary>
     public double ChangeSince(Screenshot earlier, Vector2 centre, int reach)
     {
         var height = Pixels.Length / Width;

@@ -16,7 +16,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string folder)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         _screenFile = Path.Combine(folder, "Xvfb_screen0");
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new CheckFailedException("Xvfb starts"));
         _server.BeginErrorReadLine();

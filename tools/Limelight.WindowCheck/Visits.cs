@@ -31,7 +31,8 @@ internal static class Visits
 
         game.Terminate();
         Expect.That("it quits cleanly on SIGTERM", game.ExitCode == 0 && !game.Log.Contains(nameof(LogLevel.Unhandled)));
-        Expect.That("it saved music off and sound on", (int?)game.PlayerRecord["music"] == 0 && (int?)game.PlayerRecord["sound"] == 1);
+        Expect.That(
+            "it saved music off and sound on", ((int?)game.PlayerRecord["music"], (int?)game.PlayerRecord["sound"]) == (0, 1));
     }
 
     private static void ClickAndWatch(VirtualDisplay display, Vector2 point, string claim, Vector2 watched, double leastChange)

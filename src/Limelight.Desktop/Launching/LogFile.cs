@@ -51,7 +51,8 @@ public sealed class LogFile : ILogSink, IDisposable
             if (File.Exists(PathOf(age)))
                 File.Move(PathOf(age), PathOf(age + 1), overwrite: true);
         }
-        _file = new StreamWriter(new FileStream(PathOf(0), FileMode.Create, FileAccess.Write, FileShare.Read, 0)) { AutoFlush = true };
+        var unbuffered = new FileStream(PathOf(0), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _file = new StreamWriter(unbuffered) { AutoFlush = true };
     }
 
     private void CloseFile()

@@ -88,7 +88,8 @@ public sealed class SingleInstance : IDisposable
         var buffer = new byte[LongestLink];
         try
         {
-            await using var pipe = new NamedPipeServerStream(pipeName, PipeDirection.In, 1, PipeTransmissionMode.Byte, PrivatePipe);
+            await using var pipe =
+                new NamedPipeServerStream(pipeName, PipeDirection.In, 1, PipeTransmissionMode.Byte, PrivatePipe);
             while (true)
             {
                 await pipe.WaitForConnectionAsync(_stop.Token);

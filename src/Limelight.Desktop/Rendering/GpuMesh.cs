@@ -48,12 +48,14 @@ internal sealed class GpuMesh : IDisposable
         {
             for (var rest = mesh.Indices.AsSpan(slot); !rest.IsEmpty; rest = rest[3..])
             {
-                if (!outlinedOnly || mesh.Vertices[rest[0]].Outline + mesh.Vertices[rest[1]].Outline + mesh.Vertices[rest[2]].Outline > 0)
+                if (!outlinedOnly || IsOutlined(rest[0]) || IsOutlined(rest[1]) || IsOutlined(rest[2]))
                     indices.AddRange(rest[..3]);
             }
             starts.Add(indices.Count);
         }
         return [.. starts];
+
+        bool IsOutlined(uint vertex) => mesh.Vertices[vertex].Outline > 0;
     }
 
     // A draw is given the poses of the used bones alone, so the vertices must count among those.

@@ -19,13 +19,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             PatchedTexture patched => patched.Pixels.GetPixels(),
             _ => 0,
         };
-        gl.TexImage2D(
-            GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        gl.TexImage2D(Kind, 0, (int)GLEnum.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(_hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)(_hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         UpdateMipmaps();
     }
 
@@ -51,7 +50,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.PixelStore(GLEnum.UnpackRowLength, pixels.Width);
         var corner = (void*)pixels.GetAddress(area.Left, area.Top);
         _gl.TexSubImage2D(
-            GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
+            Kind, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
         _gl.PixelStore(GLEnum.UnpackRowLength, 0);
         UpdateMipmaps();
     }
@@ -62,7 +61,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
 
         Bind();
-        _gl.GenerateMipmap(GLEnum.Texture2D);
+        _gl.GenerateMipmap(Kind);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

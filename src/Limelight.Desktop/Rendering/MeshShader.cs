@@ -2,7 +2,7 @@ using Limelight.Engine.Rendering;
 
 namespace Limelight.Desktop.Rendering;
 
-/// <summary>The mesh shader cut down to what one kind of draw needs, which is what makes a software renderer fast enough.</summary>
+/// <summary>The mesh shader cut down to what one kind of draw needs, which spares a software renderer the rest.</summary>
 internal sealed unsafe class MeshShader
 {
     private readonly GL _gl;
@@ -14,7 +14,8 @@ internal sealed unsafe class MeshShader
         _gl = gl;
         _program = new ShaderProgram(gl, "Mesh.vert", variant.IsHull ? "Hull.frag" : "Surface.frag", variant.Switches());
         (_poses, _tints, _firstSlot) = (_program.Uniform("poses"), _program.Uniform("tints"), _program.Uniform("firstSlot"));
-        (_hiding, _lineWidth, _lineColor) = (_program.Uniform("hiding"), _program.Uniform("lineWidth"), _program.Uniform("lineColor"));
+        _hiding = _program.Uniform("hiding");
+        (_lineWidth, _lineColor) = (_program.Uniform("lineWidth"), _program.Uniform("lineColor"));
     }
 
     public void Use(SceneView view, in MeshDraw draw, in Matrix4x4 projection)
@@ -42,7 +43,8 @@ internal sealed unsafe class MeshShader
         _gl.Uniform4(_lineColor, color.R, color.G, color.B, color.A);
     }
 
-    public readonly record struct Variant(int Bones, bool IsHull = false, bool IsToon = false, bool IsMapped = false, bool IsBlended = false)
+    public readonly record struct Variant(
+        int Bones, bool IsHull = false, bool IsToon = false, bool IsMapped = false, bool IsBlended = false)
     {
         public IEnumerable<string> Switches()
         {

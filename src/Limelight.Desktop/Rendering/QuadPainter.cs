@@ -50,7 +50,8 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
     {
         gl.Disable(GLEnum.DepthTest);
         gl.Enable(GLEnum.Blend);
-        var toClip = Matrix4x4.CreateScale(2f / surface.Width, 2f / surface.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
+        var toClip = Matrix4x4.CreateScale(2f / surface.Width, 2f / surface.Height, 0)
+            * Matrix4x4.CreateTranslation(-1, -1, 0.5f);
         Paint(quads, toClip * surface.ClipCorrection);
     }
 

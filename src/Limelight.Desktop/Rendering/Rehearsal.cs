@@ -33,10 +33,12 @@ internal static class Rehearsal
     private static SceneView ViewOf(uint weights, Material material)
     {
         var corner = new Vertex { Bones = 0x03020100, Weights = weights, Outline = 1 };
-        var speck = new Mesh([corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }, corner], [0, 1, 2], [0..3]);
+        Vertex[] corners = [corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }, corner];
+        var speck = new Mesh(corners, [0, 1, 2], [0..3]);
+        Matrix4x4[] poses = [.. Enumerable.Repeat(Matrix4x4.Identity, Math.Max(1, speck.UsedBones.Length))];
         var view = new SceneView();
         view.Begin(Matrix4x4.Identity, Matrix4x4.Identity, new(Side), Color.Clear);
-        view.Add(speck, [material], [.. Enumerable.Repeat(Matrix4x4.Identity, Math.Max(1, speck.UsedBones.Length))], outlineWidth: 1);
+        view.Add(speck, [material], poses, outlineWidth: 1);
         return view;
     }
 }

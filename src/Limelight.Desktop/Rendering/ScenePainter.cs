@@ -14,7 +14,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     private bool _isUpsideDown;
     private int _flushedAt;
 
-    /// <summary>A software renderer's threads fill no pixel until they are handed some triangles, so it is given them in lots.</summary>
+    /// <summary>For a software renderer, whose threads stand idle until the triangles so far are flushed to them.</summary>
     public bool FlushesEarly { get; init; }
 
     public void Paint(SceneView view, Surface surface)

@@ -34,7 +34,8 @@ public sealed unsafe class Surface : IDisposable
     internal bool IsUpsideDown => _frame != 0;
 
     /// <summary>From the engine's clip space, whose depth starts at 0, to that of OpenGL for this surface.</summary>
-    internal Matrix4x4 ClipCorrection => Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    internal Matrix4x4 ClipCorrection =>
+        Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public static Surface OfWindow(GL gl, int width, int height) => new(gl, width, height, frame: 0u);
 

@@ -13,7 +13,8 @@ internal static class LinuxNotifications
     {
         try
         {
-            using var bus = new DBusConnection(DBusAddress.Session ?? throw new InvalidOperationException("There is no session bus."));
+            var address = DBusAddress.Session ?? throw new InvalidOperationException("There is no session bus.");
+            using var bus = new DBusConnection(address);
             await bus.ConnectAsync();
             await bus.CallMethodAsync(Request(bus, appName, title, text));
         }

@@ -21,7 +21,8 @@ public sealed class LineRenderer : Component, ISceneQuads
         {
             var (middle, along) = ((Points[i - 1] + Points[i]) / 2, (Points[i] - Points[i - 1]) / 2);
             var facing = LiesFlat ? Vector3.UnitY : camera.Transform.Position - middle;
-            quads.AddCentred(Map, middle, along, Vector3.Cross(along, facing).Normalised() * Width / 2, QuadVertex.Blended(Color));
+            var across = Vector3.Cross(along, facing).Normalised() * Width / 2;
+            quads.AddCentred(Map, middle, along, across, QuadVertex.Blended(Color));
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class ModelPicture : Texture
     public Detail Detail { get; init; } = Detail.Normal;
 
     /// <summary>Completes when <see cref="Compose"/> has no mesh left to build. Asking sets a worker to it.</summary>
-    public Task Preparation => _preparation ??= Task.Run(() => Array.ForEach(_subjects.Value, subject => subject.Model.At(Detail)));
+    public Task Preparation =>
+        _preparation ??= Task.Run(() => Array.ForEach(_subjects.Value, subject => subject.Model.At(Detail)));
 
     /// <summary>Fills a view with the models as they were modelled, with no bone bent.</summary>
     public void Compose(SceneView view)

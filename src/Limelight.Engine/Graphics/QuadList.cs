@@ -23,7 +23,7 @@ public sealed class QuadList
         _vertices.AddRange(a, b, c, d);
     }
 
-    /// <summary>Adds a whole texture, reaching from its centre by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
+    /// <summary>Adds a whole texture, which reaches out from its centre by two vectors, both ways.</summary>
     public void AddCentred(Texture? texture, Vector3 centre, Vector3 right, Vector3 up, uint color) => Add(
         texture,
         new(centre - right + up, new(0, 0), color),

@@ -22,10 +22,11 @@ public sealed class Sprite
     public Edges Border { get; init; }
 
     /// <summary>The picture at its own size, for use in the scene.</summary>
-    public Texture AsTexture()
+    public Texture AsTexture() => Texture ?? _painted ?? CreateTexture();
+
+    private Texture CreateTexture()
     {
-        if (Texture is null && _painted is null)
-            Interlocked.CompareExchange(ref _painted, new PaintedTexture(Name, (int)Size.X, (int)Size.Y, Paint!) { HasMipmaps = true }, null);
-        return Texture ?? _painted!;
+        var texture = new PaintedTexture(Name, (int)Size.X, (int)Size.Y, Paint!) { HasMipmaps = true };
+        return Interlocked.CompareExchange(ref _painted, texture, null) ?? texture;
     }
 }

@@ -11,16 +11,19 @@ public sealed class EmitterShape(Func<Ray> draw)
     });
 
     /// <summary>From a level disc, upwards, leaning out by up to <paramref name="degrees"/>.</summary>
-    public static EmitterShape Cone(float degrees, float radius = 0) => new(() => FromDisc(radius, degrees, MathF.Sqrt(Chance.Value)));
+    public static EmitterShape Cone(float degrees, float radius = 0) =>
+        new(() => FromDisc(radius, degrees, MathF.Sqrt(Chance.Value)));
 
     /// <summary>From the rim of a level circle, upwards, leaning out by <paramref name="degrees"/>.</summary>
     public static EmitterShape Ring(float radius, float degrees = 0) => new(() => FromDisc(radius, degrees, 1));
 
     /// <summary>From within a box, upwards; a negative speed makes it rain.</summary>
     public static EmitterShape Box(float width, float height, float depth) => new(() =>
-        new((new Vector3(Chance.Value, Chance.Value, Chance.Value) - new Vector3(0.5f)) * new Vector3(width, height, depth), Vector3.UnitY));
+        new(new Vector3(Within(width), Within(height), Within(depth)), Vector3.UnitY));
 
     internal Ray Draw() => draw();
+
+    private static float Within(float span) => Chance.Between(-span / 2, span / 2);
 
     private static Ray FromDisc(float radius, float degrees, float outward)
     {

@@ -1,6 +1,6 @@
 namespace Limelight.Engine.Particles;
 
-/// <summary>How a particle system emits and what becomes of its particles. Lengths are metres, or canvas units on a canvas.</summary>
+/// <summary>How particles are emitted and what becomes of them. Lengths are metres, or a canvas's own units.</summary>
 public sealed record ParticleSettings
 {
     private static readonly Curve Steady = new((0, 1));

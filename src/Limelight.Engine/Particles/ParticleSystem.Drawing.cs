@@ -29,6 +29,9 @@ public sealed partial class ParticleSystem : ISceneQuads, ICanvasDrawable
     void ICanvasDrawable.Draw(CanvasPainter painter)
     {
         foreach (var particle in _particles)
-            painter.Draw(Main.Sprite, particle.Position.Xy(), particle.SizeNow(Main), particle.Degrees, particle.ColorNow(Main), Main.IsAdditive);
+        {
+            var (size, color) = (particle.SizeNow(Main), particle.ColorNow(Main));
+            painter.Draw(Main.Sprite, particle.Position.Xy(), size, particle.Degrees, color, Main.IsAdditive);
+        }
     }
 }

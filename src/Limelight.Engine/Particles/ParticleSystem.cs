@@ -3,7 +3,7 @@ using Limelight.Engine.UI;
 
 namespace Limelight.Engine.Particles;
 
-/// <summary>Emits small sprites, in the scene or, on an interface element, on its canvas. Systems beneath it play and stop with it.</summary>
+/// <summary>Emits small sprites, in the scene or on a canvas. Systems beneath it play and stop with it.</summary>
 public sealed partial class ParticleSystem : Component
 {
     private readonly List<Particle> _particles = [];

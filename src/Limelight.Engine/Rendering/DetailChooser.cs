@@ -8,7 +8,7 @@ internal sealed class DetailChooser(bool buildsOnWorkers)
 
     private readonly HashSet<(Model, Detail)> _building = [];
 
-    /// <summary>The measure is the same for everything in one place, so that the layers of an outfit change detail together.</summary>
+    /// <summary>A model's own size does not count, so that the layers of an outfit change detail together.</summary>
     public static Detail For(float pixelsPerMetre) => pixelsPerMetre switch
     {
         < FarBelow => Detail.Far,

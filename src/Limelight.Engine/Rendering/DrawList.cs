@@ -37,7 +37,8 @@ public sealed class DrawList(App app)
     {
         if (_viewCount == _views.Count)
             _views.Add(new SceneView());
-        Guard.Run(static call => call._collector.Collect(call.camera, call.view), (_collector, camera, view: _views[_viewCount++]));
+        var view = _views[_viewCount++];
+        Guard.Run(static call => call._collector.Collect(call.camera, call.view), (_collector, camera, view));
     }
 
     private void AddScreenQuads(World world)

@@ -37,7 +37,7 @@ public sealed class SceneView
 
     public ReadOnlySpan<Vector4> Tints => CollectionsMarshal.AsSpan(_tints);
 
-    public void Begin(in Matrix4x4 view, in Matrix4x4 projection, Vector2 pixelSize, Color background, RenderTexture? target = null)
+    public void Begin(Matrix4x4 view, Matrix4x4 projection, Vector2 pixelSize, Color background, RenderTexture? target = null)
     {
         (View, Projection, PixelSize, Background, Target) = (view, projection, pixelSize, background, target);
         _solids.Clear();
@@ -51,7 +51,8 @@ public sealed class SceneView
 
     /// <param name="toWorld">One matrix for a rigid mesh, or one for each of its used bones.</param>
     public void Add(
-        Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> toWorld, float outlineWidth, Highlight? highlight = null)
+        Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> toWorld, float outlineWidth,
+        Highlight? highlight = null)
     {
         var poses = _poses.Count..(_poses.Count + toWorld.Length);
         foreach (ref readonly var pose in toWorld)
@@ -65,7 +66,8 @@ public sealed class SceneView
             if (mesh.IsEmpty(first) || material is { Blending: not Blending.Opaque, Tint.A: <= 0 })
                 continue;
 
-            while (end < slotCount && end - first < MeshDraw.MostSlots && (mesh.IsEmpty(end) || AreAlike(material, materials[end])))
+            var limit = Math.Min(slotCount, first + MeshDraw.MostSlots);
+            while (end < limit && (mesh.IsEmpty(end) || AreAlike(material, materials[end])))
                 end++;
             for (var slot = first; slot < end; slot++)
                 _tints.Add(materials[slot].Tint.ToVector());

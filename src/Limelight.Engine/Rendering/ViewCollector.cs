@@ -32,6 +32,9 @@ internal sealed class ViewCollector(DetailChooser detail)
         AddQuads(camera, view);
     }
 
+    private static Transform AnchorOf(MeshRenderer renderer) =>
+        renderer is SkinnedMeshRenderer { Bones.Count: > 0 } skin ? skin.RootBone ?? skin.Bones[0] : renderer.Transform;
+
     private static float PixelsPerMetre(SceneView view, Transform anchor)
     {
         var distance = Vector3.Transform(anchor.Position, view.View).Length();
@@ -44,14 +47,14 @@ internal sealed class ViewCollector(DetailChooser detail)
 
     private void AddIfSeen(MeshRenderer renderer, SceneView view, in Frustum frustum, bool showsHighlights)
     {
-        var anchor = renderer is SkinnedMeshRenderer { Bones.Count: > 0 } skin ? skin.RootBone ?? skin.Bones[0] : renderer.Transform;
-        var pixelsPerMetre = PixelsPerMetre(view, anchor);
+        var pixelsPerMetre = PixelsPerMetre(view, AnchorOf(renderer));
         var wanted = DetailChooser.For(pixelsPerMetre);
 
         var sample = DetailChooser.Sample(renderer.Model, wanted);
         var firstPose = Pose(renderer, sample, mostBones: 1)[0];
         var slack = new Vector3(renderer is SkinnedMeshRenderer && sample.UsedBones.Length > 1 ? BoneReach : 0);
-        if (sample.TriangleCount == 0 || !frustum.MayShow(new Bounds(sample.Bounds.Min - slack, sample.Bounds.Max + slack), firstPose))
+        var reach = new Bounds(sample.Bounds.Min - slack, sample.Bounds.Max + slack);
+        if (sample.TriangleCount == 0 || !frustum.MayShow(reach, firstPose))
             return;
 
         var mesh = detail.MeshOf(renderer.Model, wanted);

@@ -143,7 +143,8 @@ public sealed class DrawListTests : IDisposable
 
     private MeshRenderer Show(Vector3 place, params Material[] materials)
     {
-        var renderer = _host.Add(new MeshRenderer { Model = new("Shape", () => Triangles(materials.Length)), Materials = materials });
+        var model = new Model("Shape", () => Triangles(materials.Length));
+        var renderer = _host.Add(new MeshRenderer { Model = model, Materials = materials });
         renderer.Transform.Position = place;
         return renderer;
     }
