@@ -23,6 +23,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Called in each frame at the moment of drawing.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Called before and after each frame, so that it can be measured apart from the script that drives it.</summary>
+    public (Action Began, Action Ended)? FrameWatch { get; set; }
+
     /// <summary>Puts a component on a new object of the running scene.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -36,7 +39,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Machine.Clock.Now += TimeSpan.FromSeconds(FrameTime);
+            FrameWatch?.Began();
             App.Step(FrameTime, Draw);
+            FrameWatch?.Ended();
             ThrowUnhandled();
         }
     }

@@ -1,0 +1,42 @@
+using Limelight.Content;
+using Limelight.Content.Pictures;
+using Limelight.Content.Scenes;
+using Limelight.Engine.UI;
+using Limelight.Scripting;
+using Limelight.Scripting.Steps;
+
+namespace Limelight.Bench;
+
+/// <summary>What the benchmark plays.</summary>
+internal static class Course
+{
+    private const float PhaseSeconds = 5;
+
+    /// <summary>A clear, one picture over the whole window and a swap: the least that a frame costs on this machine.</summary>
+    public static Figures MeasureFloor(FrameMeter meter)
+    {
+        using var host = new HeadlessHost();
+        var picture = new PaintedTexture("Floor", 1280, 720, canvas => canvas.Clear(Palette.Pink));
+        host.World.Add(Ui.Screen("Screen", 0).Holding(Ui.Picture("Picture", new Sprite(picture)).Stretched()));
+        return meter.Measure(host, () => host.Run(PhaseSeconds));
+    }
+
+    public static OrderedDictionary<string, Figures> MeasureGame(FrameMeter meter)
+    {
+        using var host = new HeadlessHost(GameContent.Create(), configure: platform => platform with { PreparesContent = true });
+        var player = OpenHome(host);
+        var phases = new OrderedDictionary<string, Figures> { ["home"] = meter.Measure(host, () => player.Wait(PhaseSeconds)) };
+
+        // By then the other shoppers have put something on.
+        player.StartPlay().Wait(25);
+        phases["shop"] = meter.Measure(host, () => player.WalkTo(player.Displays.Last().Transform.Position));
+        return phases;
+    }
+
+    private static ScriptedPlayer OpenHome(HeadlessHost host)
+    {
+        // Content is prepared in real time, which a script's patience in game time would otherwise outrun.
+        host.Draw = () => Thread.Sleep(host.World.SceneName == GameScene.Name ? 0 : 15);
+        return new ScriptedPlayer(host).OpenHome(record => (record.playCount, record.countDance, record.canSkip) = (1, 1, true));
+    }
+}
