@@ -24,8 +24,12 @@ public static class Tailoring
     ];
 
     /// <summary>The right leg and the left, each drawn as the right one.</summary>
-    public static MeshBuilder[] Legs(this MeshBuilder mesh) =>
-        [mesh.Skinned(Skins.RightLeg), mesh.Mirrored().Skinned(Skins.LeftLeg)];
+    public static MeshBuilder[] Legs(this MeshBuilder mesh)
+    {
+        // Where the two halves of the hips meet, an outline would draw a crease.
+        var pen = mesh.Thinned(spot => 1 - Ramp(0.79f, Figure.Crotch, spot.Position.Y) * Ramp(0.07f, 0.04f, spot.Position.X));
+        return [pen.Skinned(Skins.RightLeg), pen.Mirrored().Skinned(Skins.LeftLeg)];
+    }
 
     /// <summary>Stands the pen on a form with +z pointing out of it: for buttons, bows and pockets.</summary>
     public static MeshBuilder On(this MeshBuilder mesh, Form form, float turns, float height, float offset) =>

@@ -32,6 +32,9 @@ public sealed partial record MeshBuilder
 
     public MeshBuilder Outlined(Func<Spot, float> width) => this with { Outline = width };
 
+    /// <summary>Keeps only a share of the outline that was set before.</summary>
+    public MeshBuilder Thinned(Func<Spot, float> share) => Outlined(spot => Outline(spot) * share(spot));
+
     /// <summary>
     /// Lays the material's map over each shape so many times. A shape that is not mapped shows the map's top left corner.
     /// </summary>
