@@ -1,6 +1,7 @@
 using Limelight.Content.Avatars;
 using Limelight.Engine.Navigation;
 using Limelight.Engine.Physics;
+using Limelight.Engine.UI;
 using Limelight.Game.Characters;
 using Limelight.Game.Characters.Controls;
 using Limelight.Game.Shop;
@@ -54,6 +55,7 @@ public sealed class Cast
     {
         var bot = new Bot { agent = new NavAgent { Speed = shopper.Speed }, iskin = shopper.ItemsBeforeSkin };
         Avatar.Build($"Bot {index + 1}", bot, namePlate: true).With(bot.agent);
+        bot.canvas!.Object.With(new CloseUpFade(bot.canvas.Object.Add(new CanvasGroup())));
         bot.SetSkinColor(Color.Hex(shopper.Skin));
         return bot;
     }

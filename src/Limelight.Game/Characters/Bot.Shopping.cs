@@ -40,7 +40,8 @@ public sealed partial class Bot
         }
     }
 
-    private bool Lacks(ItemType type) => type == ItemType.Emotion ? !bemotion : FirstItem(type) is null;
+    /// <summary>What the shop does not stock, she does without.</summary>
+    private bool Lacks(ItemType type) => type == ItemType.Emotion ? !bemotion : FirstItem(type) is null && Map.Stocks(type);
 
     private void MoveToCDI()
     {

@@ -19,6 +19,9 @@ public sealed class MapNavigator : Singleton<MapNavigator>
     public List<Transform> rpos => inRoom ? randomPos : randomPosInLobby;
     public List<Transform> rankP => rankPos;
 
+    public bool Stocks(ItemType type) =>
+        clothingDisplayItem.GetValueByKey(type) is { Count: > 0 } || customizeItem.Contains(type);
+
     public ClothingDisplayItem TargetClothingDisplayItem(ItemType type) => Chance.Pick(clothingDisplayItem.GetValueByKey(type)!);
 
     /// <summary>A free station for a bot. Bots take one of a type at most, which leaves the other to the player.</summary>

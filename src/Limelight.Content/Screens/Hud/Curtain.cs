@@ -14,11 +14,13 @@ public static class Curtain
     private const float ValanceHeight = 230;
 
     private static readonly Curve Closing = new((0, 0), (0.7f, 1));
-    private static readonly Curve Opening = new((0.1f, 1), (1.1f, 0));
+
+    // It holds for a moment: the set behind it is changed half a second into the opening.
+    private static readonly Curve Opening = new((0.48f, 1), (1.22f, 0));
 
     // The hems trail behind the rings, and swing on when those have stopped.
     private static readonly Curve ClosingSwing = new((0, 0), (0.35f, 5), (0.8f, -1.6f), (1.15f, 0.6f), (1.5f, 0));
-    private static readonly Curve OpeningSwing = new((0.1f, 0), (0.6f, -6), (1.2f, 0));
+    private static readonly Curve OpeningSwing = new((0.48f, 0), (0.85f, -6), (1.22f, 0));
 
     public static SceneObject Build()
     {
@@ -35,8 +37,8 @@ public static class Curtain
 
         var close = new KeyedClip("close", 1.5f,
             (Closing, draw), (ClosingSwing, swing), (new((0, 0), (0.35f, 1)), lower), (new((0.6f, 0), (0.95f, 1)), light));
-        var open = new KeyedClip("open", 1.2f,
-            (Opening, draw), (OpeningSwing, swing), (new((0.8f, 1), (1.2f, 0)), lower), (new((0, 1), (0.25f, 0)), light));
+        var open = new KeyedClip("open", 1.22f,
+            (Opening, draw), (OpeningSwing, swing), (new((0.9f, 1), (1.22f, 0)), lower), (new((0.2f, 1), (0.55f, 0)), light));
         return Ui.Surface("Curtain").With(new KeyedAnimation(close, open))
             .Holding([.. lengths.Select(length => length.Cloth), valance, emblem]);
     }
