@@ -12,7 +12,8 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>What the hair salon, the make-up chair and the skin station each put on the screen.</summary>
 public sealed class StationPanels
 {
-    private const float Width = 640, CardSize = 172;
+    // Any wider, and its foot would lie under the banner ad.
+    private const float Width = 564, CardSize = 150;
 
     private readonly HudCanvas _hud;
     private readonly SceneObject _area = SafeArea.Inset("Stations");
@@ -41,7 +42,7 @@ public sealed class StationPanels
 
     private static SceneObject List(ItemInforSO catalogue, ItemType type)
     {
-        var list = Lists.ScrollingGrid($"{type} list", new(CardSize), out var content).Stretched(new Edges(26, 66, 26, 136));
+        var list = Lists.ScrollingGrid($"{type} list", new(CardSize), out var content).Stretched(new Edges(24, 60, 24, 142));
         content.Holding(catalogue.CLI(type).Select(item => Card(type, item)));
         return list.With(new CreateItemUISelect { itemType = type, itemUIs = content.GetAllInChildren<ItemUISelect>() });
     }
@@ -65,8 +66,8 @@ public sealed class StationPanels
             unequipBtn = takeOff,
             unlockBy = item.unlockBy,
             price = item.price,
-            UnlockByGoldBtn = item.unlockBy == UnlockBy.Gold ? Attach(PriceTags.Gold(item.price, CardSize - 16)) : null,
-            UnlockByAdsBtn = item.unlockBy == UnlockBy.Ads ? Attach(PriceTags.Ad(CardSize - 16)) : null,
+            UnlockByGoldBtn = item.unlockBy == UnlockBy.Gold ? Attach(PriceTags.Gold(item.price, CardSize - 8)) : null,
+            UnlockByAdsBtn = item.unlockBy == UnlockBy.Ads ? Attach(PriceTags.Ad(CardSize - 8)) : null,
         });
 
         Button Attach(SceneObject tag) => tag.Under(card.Transform).Require<Button>();
@@ -79,7 +80,7 @@ public sealed class StationPanels
             .With(new OnClickEndService());
         _area.Holding(_hud.Register(type, Panels.Sheet(title, Width, 0)
             .Spanning(Anchor.BottomRight, Anchor.TopRight, new Edges(-Width, 170, 0, 0))
-            .Holding(choices, Panels.Ribbon(title, 480, height: 108).Placed(Anchor.Top, 0, -6), done)));
+            .Holding(choices, Panels.Ribbon(title, 440, height: 108).Placed(Anchor.Top, 0, -6), done)));
         return done.Require<Button>();
     }
 }
