@@ -7,8 +7,10 @@ namespace Limelight.Content.Modelling;
 /// </summary>
 public static class Contours
 {
-    public static Vector2[] Heart { get; } =
-        FromPath("M0 1C-.5 .6-1 .15-1-.35C-1-.95-.2-1.05 0-.5C.2-1.05 1-.95 1-.35C1 .15 .5 .6 0 1Z", 20);
+    public static Vector2[] Heart { get; } = HeartOf(20);
+
+    public static Vector2[] HeartOf(int corners) =>
+        FromPath("M0 1C-.5 .6-1 .15-1-.35C-1-.95-.2-1.05 0-.5C.2-1.05 1-.95 1-.35C1 .15 .5 .6 0 1Z", corners);
 
     public static Vector2[] Star(int points = 5, float waist = 0.48f) =>
         Radial(points * 2, turns => Shaping.Mix(waist, 1, 0.5f + Shaping.Cos(turns * points) / 2));

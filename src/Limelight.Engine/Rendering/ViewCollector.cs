@@ -48,7 +48,7 @@ internal sealed class ViewCollector(DetailChooser detail)
     private void AddIfSeen(MeshRenderer renderer, SceneView view, in Frustum frustum, bool showsHighlights)
     {
         var pixelsPerMetre = PixelsPerMetre(view, AnchorOf(renderer));
-        var wanted = DetailChooser.For(pixelsPerMetre);
+        var wanted = DetailChooser.For(pixelsPerMetre * renderer.DetailBias);
 
         var sample = DetailChooser.Sample(renderer.Model, wanted);
         var firstPose = Pose(renderer, sample, mostBones: 1)[0];

@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Pictures;
 using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Halls;
@@ -27,6 +28,12 @@ internal static class FloorPlan
     private static readonly WallBooth[] Extras =
         new Department("Extras", Icons.Wand, Decor.Seafoam, Fixtures.Shelves, Scarf, Belt, Handhold).AlongWall(1);
 
+    private static readonly Bay SouthLounge =
+        CommonBays.Lounge(Decor.Rose, Decor.Seafoam, width => Billboards.Immersive("shop_south", width));
+
+    private static readonly Bay WestLounge =
+        CommonBays.Lounge(Decor.Wisteria, Decor.Rose, width => Billboards.Placement("shop_west", width));
+
     public static WallBooth[] WallBooths { get; } =
         [.. Footwear, .. Skirts, .. Pants, .. Tops, .. Dresses, .. Jewels, .. Headwear, .. Bags, .. Extras];
 
@@ -46,9 +53,9 @@ internal static class FloorPlan
         [Dresses[1].Bay],
         [Dresses[2].Bay, Salons.Hair.Bay],
         [Salons.MakeUp.Bay],
-        [Salons.Skin.Bay, Jewels[0].Bay, Headwear[0].Bay, CommonBays.Lounge("shop_south", Decor.Rose, Decor.Seafoam), Bags[0].Bay, Bags[1].Bay],
+        [Salons.Skin.Bay, Jewels[0].Bay, Headwear[0].Bay, SouthLounge, Bags[0].Bay, Bags[1].Bay],
         [Extras[0].Bay],
-        [CommonBays.Entrance("Welcome"), CommonBays.Lounge("shop_west", Decor.Wisteria, Decor.Rose)],
+        [CommonBays.Entrance("Welcome"), WestLounge],
         [Footwear[0].Bay]);
 
     /// <summary>Round seats between the islands.</summary>

@@ -32,7 +32,7 @@ internal sealed class IslandBooth : BoothPlan
                 side.At(0, SignHeight, SignWidth / 2).Signboard(SignWidth);
                 side.Gilded().Rod(new(0, SignHeight + 0.2f, SignWidth / 2 - 0.02f), new(0, LampHeight, 0.85f), 0.012f, 3);
             }
-            mesh.Rug(new(FloorRadius), department.Tint);
+            mesh.RoundRug(FloorRadius - 0.3f, department.Tint, petals: 24);
         }, department.Sign);
     }
 

@@ -22,7 +22,7 @@ internal sealed class Salon
             Bay.HangSign(mesh);
             foreach (var side in mesh.BothSides())
                 drawStation(side.At(Aside, 0, SeatDepth), tint);
-            mesh.Rug(new(2.55f, 3), tint, isHalf: true, squareness: 1);
+            Bay.LayRug(mesh, tint);
         })
         { Picture = Signs.Board(name, icon, tint) };
 

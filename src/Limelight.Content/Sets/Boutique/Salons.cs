@@ -24,7 +24,7 @@ internal static class Salons
         Service = ItemType.Hair,
         Panels = [UIType.HairStylePanel, UIType.HairStyleColorPanel],
         LaterPanels = [UIType.ItemColorPanel],
-        Shot = (1.05f, 1.55f),
+        Shot = (1.08f, 1.55f),
     };
 
     public static Salon MakeUp { get; } = new("Make-up", Icons.Lipstick, Decor.Apricot, (mesh, tint) =>
@@ -42,7 +42,7 @@ internal static class Salons
     {
         Color[] tones = [Color.Hex(0xffe2cf), Color.Hex(0xf2bd94), Color.Hex(0xc98a5e), Color.Hex(0x8a5638)];
         foreach (var (i, petal) in mesh.At(0, 0.009f, 0).Glowing().AllRound(12).Index())
-            petal.At(0, i % 2 * 0.001f, 0.58f).Flat().Colored(tones[i % tones.Length]).Disc(0.14f);
+            petal.At(0, i % 2 * 0.001f, 0.58f).Flat().Colored(tones[i % tones.Length]).Disc(0.14f, 12);
         mesh.At(0, 0.008f, 0).Flat().Glowing().Graded(Decor.Lamplight, Color.White).Disc(0.78f, 20);
 
         var wall = mesh.At(Salon.ToWall).InSlot(SetPiece.Wall);
@@ -52,7 +52,7 @@ internal static class Salons
     {
         Service = ItemType.Skin,
         Panels = [UIType.SkinColorPanel],
-        Shot = (0.92f, 2.9f),
+        Shot = (0.88f, 3.2f),
     };
 
     private static void Chair(MeshBuilder mesh, Color color)
@@ -60,7 +60,7 @@ internal static class Salons
         mesh.ContactShadow(0.55f);
         mesh.Gilded().Lathe(10, (0.04f, 0.36f), (0.04f, 0.08f), (0.26f, 0.03f), (0.27f, 0));
         mesh.Colored(color).Lathe(14, (0, SeatHeight), (0.22f, SeatHeight), (0.28f, SeatHeight - 0.06f), (0.22f, 0.34f), (0, 0.34f));
-        mesh.At(0, 0.7f, -0.28f).Turned(pitch: -8).Scaled(0.31f).Colored(color).Cushion(Contours.Heart, 0.45f);
+        mesh.At(0, 0.7f, -0.28f).Turned(pitch: -8).Colored(color).HeartCushion(0.31f, 0.14f);
     }
 
     private static void Vanity(MeshBuilder mesh, Color tint, Color[] bottles, float bottleHeight)

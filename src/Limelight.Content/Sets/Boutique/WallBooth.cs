@@ -8,13 +8,13 @@ namespace Limelight.Content.Sets.Boutique;
 /// <summary>A booth in a bay, with a rug before it that marks its floor.</summary>
 internal sealed class WallBooth(Department department, Collection goods) : BoothPlan(department, goods)
 {
-    private const float FloorDepth = 4.4f;
+    private const float FloorDepth = 4.1f;
 
     public Bay Bay { get; } = new(department.Name, department.Tint, department.Fixture.Depth, mesh =>
     {
         Bay.HangSign(mesh);
         department.Fixture.Draw(mesh, goods.Berths, department.Tint);
-        mesh.Rug(new(2.55f, FloorDepth), department.Tint, isHalf: true, squareness: 1);
+        Bay.LayRug(mesh, department.Tint);
     })
     { Picture = department.Sign };
 

@@ -29,7 +29,7 @@ internal sealed class Collection
 
     public void Prepare()
     {
-        foreach (var model in (Model[])[_dummies, _likeness, .. Exhibits.Select(exhibit => exhibit.Model)])
+        foreach (var model in (Model[])[_dummies, _likeness, .. Exhibits.Select(exhibit => exhibit.Item.Model)])
             model.At(Detail.Normal);
     }
 
@@ -41,7 +41,7 @@ internal sealed class Collection
             if (exhibit.Dummy is { } dummy)
                 merger.Add(dummy.At(Detail.Far), [Material.Toon], exhibit.Placement);
             if (withItems)
-                merger.Add(exhibit.Model.At(Detail.Far), exhibit.Item.Materials, exhibit.Placement);
+                merger.Add(exhibit.Item.Model.At(Detail.Far), exhibit.Item.Materials, exhibit.Placement);
         }
         return merger.ToMesh();
     }

@@ -5,6 +5,8 @@ namespace Limelight.Content.Sets.Goods;
 /// <summary>An item on its dummy, scaled to fill its berth.</summary>
 internal sealed class Exhibit
 {
+    private const float Fineness = 0.75f;
+
     public Exhibit(Wearable item, Berth berth)
     {
         var mount = Mount.Of(item.Design.Type);
@@ -18,14 +20,10 @@ internal sealed class Exhibit
         var foot = (Dummy is null ? whole : dummy).Centre with { Y = berth.Hangs ? whole.Max.Y - berth.Room.Y / scale : whole.Min.Y };
         InBerth = turned * Matrix4x4.CreateTranslation(-foot) * Matrix4x4.CreateScale(scale);
         Height = (whole.Max.Y - foot.Y) * scale;
-
-        // Goods are larger than life, which would otherwise earn them the detail that is meant for close-ups.
-        Model = new(item.Model.Name, detail => item.Model.At(detail == Detail.Close ? Detail.Normal : detail));
     }
 
     public Wearable Item { get; }
     public Berth Berth { get; }
-    public Model Model { get; }
     public Model? Dummy { get; }
     public float Height { get; }
 
@@ -40,7 +38,10 @@ internal sealed class Exhibit
     public SceneObject Build()
     {
         Matrix4x4.Decompose(InBerth, out var scale, out var rotation, out var position);
-        var model = new SceneObject("Model").At(position).Scaled(scale.X).With(new MeshRenderer { Model = Model, Materials = Item.Materials });
+
+        // Goods are larger than life, which would otherwise earn them the detail that is meant for close-ups.
+        var renderer = new MeshRenderer { Model = Item.Model, Materials = Item.Materials, DetailBias = Fineness / scale.X };
+        var model = new SceneObject("Model").At(position).Scaled(scale.X).With(renderer);
         model.Transform.LocalRotation = rotation;
         return new SceneObject(Item.Design.ItemName).At(Berth.Foot).Turned(Berth.Yaw).Holding(model);
     }

@@ -8,18 +8,21 @@ namespace Limelight.Content.Sets.Halls;
 /// <summary>The bays that both halls have.</summary>
 internal static class CommonBays
 {
+    private const float BillboardWidth = 2.3f;
+
     private static readonly Color Dusk = Color.Hex(0x8f74ee), Afterglow = Color.Hex(0xffc9b0);
 
     /// <summary>A sofa under a billboard.</summary>
-    public static Bay Lounge(string placement, Color tint, Color sofa) => new("Lounge", tint, 1.35f, mesh =>
+    /// <param name="billboard">Makes the billboard at a width.</param>
+    public static Bay Lounge(Color tint, Color sofa, Func<float, SceneObject> billboard) => new("Lounge", tint, 1.35f, mesh =>
     {
         mesh.At(0, 0, 0.85f).Sofa(2.3f, sofa);
         mesh.At(1.75f, 0, 0.85f).Palm(Decor.Ivory);
         mesh.At(-1.5f, 0, 1.05f).Turned(yaw: 20).ShoppingBag(Decor.Velvet);
         mesh.At(-1.85f, 0, 0.7f).Turned(yaw: -15).GiftBox(0.55f, Decor.Seafoam);
-        mesh.InSlot(SetPiece.Wall).At(0, 2.05f, 0.06f).Gilded().Panel(2.56f, 1.51f);
-        mesh.Rug(new(2.4f, 3), tint, isHalf: true);
-    });
+        Bay.LayRug(mesh, tint, depth: 2.6f);
+    })
+    { Fittings = () => [billboard(BillboardWidth).At(0, 2.1f, 0.04f)] };
 
     public static Bay Entrance(string welcome) => new("Entrance", Decor.Rose, 1.1f, mesh =>
     {
@@ -30,9 +33,9 @@ internal static class CommonBays
         foreach (var door in wall.At(0, 0, 0.08f).BothSides())
         {
             door.At(0.6f, 0.1f, 0).Mirror(new(0.9f, 2.4f, 0.45f, 8));
-            door.At(0.3f, 1.15f, 0.08f).Scaled(0.13f).Colored(Decor.Velvet).Cushion(Contours.Heart, 0.7f);
+            door.At(0.3f, 1.15f, 0.08f).Colored(Decor.Velvet).HeartCushion(0.13f, 0.09f);
         }
-        mesh.Rug(new(1.9f, 2.4f), Decor.Velvet, isHalf: true);
+        Bay.LayRug(mesh, Decor.Velvet, depth: 2.2f);
     })
     { Picture = Signs.Board(welcome, Icons.Heart, Decor.Rose) };
 
@@ -42,9 +45,9 @@ internal static class CommonBays
         var wall = mesh.InSlot(SetPiece.Wall);
         foreach (var across in Spread(2, -0.75f, 0.75f))
             mesh.At(across, 0, 0.8f).Pouf(0.4f, 0.45f, curtains);
-        wall.At(0, 0, 0.18f).TiedCurtains(4.4f, 3.1f, 1.5f, curtains);
+        wall.At(0, 0, 0.18f).TiedCurtains(Bay.Niche, 1.5f, curtains);
         foreach (var across in Spread(3, -1.1f, 1.1f))
-            wall.At(across, 1.55f, 0.1f).Colored(Decor.Ivory).Panel(0.06f, 3.1f);
+            wall.At(across, 1.55f, 0.1f).Colored(Decor.Ivory).Panel(0.06f, 3.15f);
         wall.At(0, 2.1f, 0.1f).Colored(Decor.Ivory).Panel(4.4f, 0.06f);
         wall.At(0, 0.25f, 0.11f).Colored(Decor.Ivory).Panel(4.4f, 0.5f);
         Skyline(wall.Glowing().At(0, 0, 0.05f));

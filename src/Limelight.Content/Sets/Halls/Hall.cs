@@ -32,7 +32,7 @@ public sealed class Hall
         (_name, _size) = (name, plan.Size.Xz());
         _sites = _sites.ConvertAll(site => site with { Position = site.Position - plan.Centre });
         _shell = [.. HallShell.Pieces(_size, colors)];
-        _lights = new(mesh => _sites.Where(site => site.Bay.HasNiche).SelectMany(site => Bay.Bulbs(site.Pen(mesh))));
+        _lights = new(mesh => _sites.SelectMany(site => Bay.Bulbs(site.Pen(mesh), clearOfSign: site.Bay.Picture is not null)));
     }
 
     public IEnumerable<Action> Preparations =>

@@ -14,24 +14,40 @@ internal static class HallShell
     public static IEnumerable<SetPiece> Pieces(Vector2 size, HallColors colors)
     {
         var extent = size / 2 + new Vector2(Margin);
-        var (columns, rows) = ((int)(extent.X / TileReach) + 1, (int)(extent.Y / TileReach) + 1);
-        foreach (var strip in Enumerable.Range(-columns, columns * 2 + 1).Chunk(TilesPerStrip))
+        var strips = GridLines(extent.X).Chunk(TilesPerStrip);
+        return
+        [
+            .. strips.Select(columns => Piece("Floor", mesh => Floor(mesh, columns, GridLines(extent.Y), size / 2, colors))),
+            Piece("Ceiling", mesh => Ceiling(mesh.At(0, Bay.Height, 0), extent, colors.Ceiling)),
+            Piece("Outer curtains", mesh => OuterCurtains(mesh, extent, colors.Wallpaper)),
+        ];
+    }
+
+    private static SetPiece Piece(string name, Action<MeshBuilder> draw) =>
+        new(name, mesh => draw(mesh.Glowing()), detail: Detail.Normal);
+
+    private static int[] GridLines(float extent)
+    {
+        var last = (int)(extent / TileReach) + 1;
+        return [.. Enumerable.Range(-last, last * 2 + 1)];
+    }
+
+    private static void Floor(MeshBuilder mesh, int[] columns, int[] rows, Vector2 walls, HallColors colors)
+    {
+        foreach (var column in columns)
         {
-            yield return new("Floor", mesh =>
-            {
-                foreach (var (column, row) in strip.SelectMany(column => Enumerable.Range(-rows, rows * 2 + 1).Select(row => (column, row))))
-                    Tile(mesh.Glowing(), column, row, size / 2, colors);
-            });
+            foreach (var row in rows)
+                Tile(mesh, column, row, walls, colors);
         }
-        yield return new("Ceiling", mesh => Ceiling(mesh.Glowing().At(0, Bay.Height, 0), extent, colors.Ceiling));
-        yield return new("Outer curtains", mesh =>
+    }
+
+    private static void OuterCurtains(MeshBuilder mesh, Vector2 extent, Color color)
+    {
+        foreach (var (i, side) in mesh.AllRound(4).Index())
         {
-            foreach (var (i, side) in mesh.AllRound(4).Index())
-            {
-                var (width, distance) = i % 2 == 0 ? (extent.X * 2, extent.Y) : (extent.Y * 2, extent.X);
-                side.At(0, 0, -distance).Curtain(width, Bay.Height, (int)(width * 1.2f), colors.Wallpaper);
-            }
-        });
+            var (width, distance) = i % 2 == 0 ? (extent.X * 2, extent.Y) : (extent.Y * 2, extent.X);
+            side.At(0, 0, -distance).Curtain(width, Bay.Height, folds: (int)width, color);
+        }
     }
 
     // The tiles lie corner to corner, so half of the grid's points are their middles and the rest are where they meet.
@@ -46,8 +62,9 @@ internal static class HallShell
         }
 
         var marble = column % 2 == 0 ? colors.LightTile : colors.DarkTile;
-        var polish = 0.25f * Scatter(column * 131 + row);
-        Diamond(mesh.Colored(spot => marble.Lighter((polish + 0.15f) * spot.U * spot.V).Deeper(Gloom(spot.Position.Xz()))), middle, TileReach, 0);
+        var polish = 0.2f + 0.3f * Scatter(column * 131 + row);
+        var stone = mesh.Colored(spot => marble.Lighter(polish * spot.U * spot.V)).Shaded(spot => Gloom(spot.Position.Xz()));
+        Diamond(stone, middle, TileReach, 0);
 
         float Gloom(Vector2 point)
         {

@@ -17,17 +17,16 @@ internal static class Walls
         var niche = Bay.Niche;
         foreach (var bulb in Bay.Bulbs(mesh))
             bulb.Bulb();
-        niche.Moulding(mesh.Gilded(), (0.03f, ArchDepth), (0.23f, ArchDepth));
-        niche.Moulding(mesh.Colored(Decor.Ivory), (-0.03f, ArchDepth - 0.04f), (0, ArchDepth + 0.02f), (0.03f, ArchDepth));
+        niche.Moulding(mesh.Glowing().Graded(Decor.Brass.Deeper(0.75f), Decor.Brass.Deeper(0.15f)), (0.03f, ArchDepth), (0.23f, ArchDepth));
+        niche.Moulding(mesh.Colored(Decor.Ivory), (-0.03f, ArchDepth - 0.04f), (0.03f, ArchDepth));
         niche.Moulding(mesh.Colored(Decor.Ivory), (0.23f, ArchDepth), (0.29f, ArchDepth + 0.02f), (0.33f, 0));
         niche.Moulding(mesh.Glowing().Graded(tint.Deeper(0.75f), tint.Deeper(0.2f)), (-0.06f, 0.03f), (-0.03f, ArchDepth - 0.04f));
+        mesh.At(0, 0.15f, 0.045f).Gilded().Panel(niche.Width, 0.04f);
+        mesh.At(0, 0.07f, 0.04f).Colored(Decor.Ivory).Panel(niche.Width, 0.14f);
 
         // Rays fan out from the foot of the niche, as if a lamp stood behind the goods.
-        var rays = niche with { Steps = 24 };
-        rays.Fill(
-            mesh.At(0, 0, 0.03f).Glowing()
-                .Colored(spot => Color.Lerp(tint.Lighter(0.6f), tint.Deeper(0.22f + 0.16f * Cos(spot.U * 13)), spot.V * spot.V)),
-            rings: 2);
+        (niche with { Steps = 24 }).Fill(mesh.At(0, 0, 0.03f).Glowing().Colored(spot =>
+            Color.Lerp(tint.Lighter(0.7f), tint.Deeper(0.25f + 0.16f * Cos(spot.U * 13)), spot.V)));
     }
 
     public static void PaperedWall(this MeshBuilder mesh, Color paper, Color hangings)

@@ -5,26 +5,30 @@ namespace Limelight.Content.Sets.Kit;
 
 /// <summary>An arch that stands on the pen and looks along +z: the shape of niches, windows, doors and mirrors.</summary>
 /// <param name="Rise">How much of the height is curved.</param>
-public sealed record Archway(float Width, float Height, float Rise, int Steps = 12)
+public sealed record Archway(float Width, float Height, float Rise, int Steps = 14)
 {
     // The curve, and one straight side at each end of it.
-    private Segments Edges => Segments.Exactly(Steps + 2);
+    private Segments Edges => new(Steps * 2 / 3 + 2, Steps + 2, Steps * 2 + 2);
+
+    /// <summary>The height of the opening at a distance from its middle.</summary>
+    public float HeightAt(float across) => Height - Rise + Rise * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(across * 2 / Width, 2)));
 
     /// <summary>A moulding round the opening. Its profile runs from the inside out.</summary>
     public void Moulding(MeshBuilder mesh, params (float Outset, float Depth)[] profile) =>
         mesh.Facing(Vector3.UnitZ).Sheet(Edges, Segments.Exactly(profile.Length - 1), (u, v) =>
         {
             var (outset, depth) = profile[Scalar.Round(v * (profile.Length - 1))];
-            return Corner(u, outset).WithZ(depth);
+            return Corner(mesh.Detail, u, outset).WithZ(depth);
         });
 
     /// <summary>Closes the opening; v runs from the middle of its foot to its edge.</summary>
-    public void Fill(MeshBuilder mesh, int rings = 1) => mesh.Facing(Vector3.UnitZ).Sheet(Edges, rings, (u, v) => Corner(u, 0).WithZ() * v);
+    public void Fill(MeshBuilder mesh, int rings = 1) =>
+        mesh.Facing(Vector3.UnitZ).Sheet(Edges, rings, (u, v) => Corner(mesh.Detail, u, 0).WithZ() * v);
 
     /// <summary>Places at about equal distances up one side, over the top and down the other.</summary>
     public IEnumerable<Vector3> Studs(float spacing, float outset)
     {
-        var (last, travelled) = (Corner(0, outset), spacing / 2);
+        var (last, travelled) = (OnCurve(0, outset) with { Y = 0 }, spacing / 2);
         var half = new List<Vector3>();
         foreach (var point in Spread(120, Height - Rise, 0).Select(drop => OnCurve(0, outset) - new Vector2(0, drop))
             .Concat(Spread(120, 0, 0.5f).Select(share => OnCurve(share, outset))))
@@ -38,11 +42,12 @@ public sealed record Archway(float Width, float Height, float Rise, int Steps = 
         return [.. half, .. half.Select(stud => stud with { X = -stud.X }).Reverse()];
     }
 
-    private Vector2 Corner(float u, float outset)
+    private Vector2 Corner(Detail detail, float u, float outset)
     {
-        var step = Scalar.Round(u * (Steps + 2)) - 1;
-        var point = OnCurve(Scalar.Clamp01(step / (float)Steps), outset);
-        return step < 0 || step > Steps ? point with { Y = 0 } : point;
+        var steps = Edges.At(detail) - 2;
+        var step = Scalar.Round(u * (steps + 2)) - 1;
+        var point = OnCurve(Scalar.Clamp01(step / (float)steps), outset);
+        return step < 0 || step > steps ? point with { Y = 0 } : point;
     }
 
     private Vector2 OnCurve(float share, float outset) =>

@@ -35,11 +35,18 @@ public static class Baking
 
     /// <summary>A disc that looks along +z; v runs from its centre to its rim.</summary>
     public static void Disc(this MeshBuilder mesh, float radius, int corners = 10) =>
-        mesh.Facing(Vector3.UnitZ).Sheet(Segments.Exactly(corners), 1, (u, v) => Around(u, radius * v).Xz().WithZ());
+        mesh.Facing(Vector3.UnitZ).Sheet(new(Math.Max(4, corners * 2 / 3), corners, corners * 2), 1, (u, v) => Around(u, radius * v).Xz().WithZ());
 
-    /// <summary>The glow round a lamp, looking along +z.</summary>
-    public static void Halo(this MeshBuilder mesh, float radius, Color color) =>
-        mesh.InSlot(SetPiece.Veil).Glowing().Graded(color, color.WithAlpha(0)).Disc(radius);
+    /// <summary>A disc of light that fades towards its rim, looking along +z.</summary>
+    public static void Flare(this MeshBuilder mesh, float radius, Color color, int corners = 10) =>
+        mesh.InSlot(SetPiece.Veil).Glowing().Graded(color, color.WithAlpha(0)).Disc(radius, corners);
+
+    /// <summary>A flare too faint to be worth a draw call from afar.</summary>
+    public static void Halo(this MeshBuilder mesh, float radius, Color color)
+    {
+        if (mesh.Detail != Detail.Far)
+            mesh.Flare(radius, color);
+    }
 
     /// <summary>The soft shadow of something that stands at the pen.</summary>
     public static void ContactShadow(this MeshBuilder mesh, float radius) =>

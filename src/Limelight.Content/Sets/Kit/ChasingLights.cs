@@ -15,8 +15,8 @@ public sealed class ChasingLights
         _flares = [.. Enumerable.Range(0, Phases).Select(phase => new SetPiece($"Flares {phase + 1}", mesh =>
         {
             foreach (var bulb in bulbs(mesh).Where((_, i) => i % Phases == phase))
-                bulb.At(0, 0, 0.02f).Halo(0.24f, Color.Hex(0xfffcc8));
-        }))];
+                bulb.At(0, 0, 0.02f).Flare(0.27f, Color.Hex(0xfffde0), corners: 6);
+        }, detail: Detail.Normal))];
 
     public IEnumerable<Action> Preparations => _flares.Select(flare => (Action)flare.Prepare);
 

@@ -20,9 +20,13 @@ public static class Furnishings
         foreach (var side in mesh.BothSides())
         {
             side.Gilded().Rod(new(width / 2 - 0.15f, 0, 0.35f), new(width / 2 - 0.18f, 0.16f, 0.32f), 0.035f, 4);
-            side.Colored(Decor.Ivory).At(width * 0.28f, 0.66f, 0.02f).Turned(pitch: -16, roll: 12).Scaled(0.21f).Cushion(Contours.Heart, 0.9f);
+            side.Colored(Decor.Ivory).At(width * 0.28f, 0.66f, 0.02f).Turned(pitch: -16, roll: 12).HeartCushion(0.21f, 0.19f);
         }
     }
+
+    /// <summary>Centred on the pen.</summary>
+    public static void HeartCushion(this MeshBuilder mesh, float radius, float depth) =>
+        mesh.Scaled(radius).Cushion(Contours.HeartOf(new Segments(12, 20, 48).At(mesh.Detail)), depth / radius);
 
     /// <summary>A round padded seat on a golden foot.</summary>
     public static void Pouf(this MeshBuilder mesh, float radius, float height, Color color)
@@ -36,15 +40,16 @@ public static class Furnishings
     public static void Plinth(this MeshBuilder mesh, float radius, float height, Color color, int segments = 14)
     {
         mesh.Glowing().Graded(Color.White, Decor.Ivory.Deeper(0.3f)).At(0, height, 0).Flat().Disc(radius, segments);
-        mesh.Gilded().Lathe(segments, (radius, height), (radius + 0.02f, height - 0.025f), (radius, height - 0.05f));
-        mesh.Colored(color).Lathe(segments, (radius, height - 0.05f), (radius, 0));
+        var around = new Segments(segments * 2 / 3, segments, segments * 2);
+        mesh.Gilded().Lathe(around, (radius, height), (radius + 0.02f, height - 0.025f), (radius, height - 0.05f));
+        mesh.Colored(color).Lathe(around, (radius, height - 0.05f), (radius, 0));
     }
 
     /// <summary>An arched looking glass in a golden frame.</summary>
     public static void Mirror(this MeshBuilder mesh, Archway shape)
     {
         shape.Moulding(mesh.Gilded(), (0, 0), (0.05f, 0.06f), (0.13f, 0.05f), (0.15f, -0.03f));
-        foreach (var (foot, thickness) in new[] { (0.25f, 0.13f), (0.43f, 0.04f) })
+        foreach (var (foot, thickness) in new[] { (0.25f, 0.13f), (0.5f, 0.04f) })
         {
             var (half, low) = (shape.Width / 2, (shape.Height - shape.Rise) * foot);
             var (high, wide) = (low + shape.Width * 0.45f, shape.Height * thickness);
@@ -53,31 +58,5 @@ public static class Furnishings
         }
         shape.Fill(mesh.Glowing().Colored(spot => Color.Lerp(Color.Hex(0xf1d9fb), Decor.Glass, spot.Position.Y / shape.Height)));
         mesh.Gilded().At(0, -0.04f, 0.02f).Box(shape.Width + 0.3f, 0.09f, 0.1f);
-    }
-
-    /// <summary>A rug with a scalloped edge and a pale line: round, or only the half of it in front of the pen.</summary>
-    public static void Rug(this MeshBuilder mesh, Vector2 radii, Color color, bool isHalf = false, float squareness = 0)
-    {
-        var (scallops, sweep, border) = (isHalf ? 15 : 24, isHalf ? 0.5f : 1, radii.Y);
-        Vector3 Point(float u, float inset)
-        {
-            var outwards = Around((u - 0.5f) * sweep, 1).Xz();
-            var toSquare = 1 / MathF.Pow(MathF.Pow(outwards.X, 4) + MathF.Pow(outwards.Y, 4), 0.25f);
-            return (outwards * Mix(1, toSquare, squareness) * (radii - radii * Vector2.Min(Vector2.One, new Vector2(inset) / radii))).OnFloor(0.006f);
-        }
-
-        var pile = mesh.Glowing().Facing(Vector3.UnitY);
-        void Band(MeshBuilder pen, float from, float to) => pen.Sheet(scallops, 1, (u, v) => Point(u, Mix(from, to, v)));
-
-        border = MathF.Max(border, radii.X);
-        Band(pile.Graded(color.Deeper(0.12f), color.Lighter(0.4f)), 0.42f, border);
-        Band(pile.Colored(Decor.Ivory), 0.36f, 0.42f);
-        Band(pile.Colored(color.Deeper(0.3f)), 0.14f, 0.36f);
-        for (var i = 0; i < scallops; i++)
-        {
-            var (from, to) = (Point(i / (float)scallops, 0.14f), Point((i + 1f) / scallops, 0.14f));
-            var bulge = Vector3.Cross(to - from, Vector3.UnitY).Normalised() * 0.17f;
-            pile.Colored(Decor.Ivory).Sheet(4, 1, (u, v) => Vector3.Lerp(from, to, Mix(0.5f, 0.5f - Cos(u / 2) / 2, v)) + bulge * Arch(u) * v);
-        }
     }
 }

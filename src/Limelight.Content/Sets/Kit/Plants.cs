@@ -15,8 +15,8 @@ public static class Plants
             var uprightness = i / (Fronds - 1f);
             var (reach, height) = (Mix(0.72f, 0.22f, uprightness), Mix(0.55f, 1.35f, uprightness));
             mesh.At(0, 0.45f, 0).Turned(yaw: i * 137.5f).Graded(Decor.Leaf.Deeper(0.9f), Decor.Leaf.Lighter(0.12f)).Tube(
-                3,
                 4,
+                new Segments(3, 5, 10),
                 t => new(0, height * Sin(t * Mix(0.33f, 0.25f, uprightness)), reach * t * t),
                 t => 0.012f * (1 - t) + 0.16f * Arch(t * t),
                 thickness: 0.25f,

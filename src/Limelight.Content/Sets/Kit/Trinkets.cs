@@ -17,6 +17,13 @@ public static class Trinkets
         mesh.GiftBox(0.28f, colors[0]);
     }
 
+    /// <summary>A golden star that hangs at the pen, on a thread so long.</summary>
+    public static void HangingStar(this MeshBuilder mesh, float radius, float thread)
+    {
+        mesh.Gilded().Rod(Vector3.Zero, new(0, thread, 0), 0.006f, 3);
+        mesh.Gilded().Scaled(radius).Cushion(Contours.Star(), 0.6f);
+    }
+
     public static void GiftBox(this MeshBuilder mesh, float size, Color color)
     {
         var box = mesh.Scaled(size).At(0, 0.4f, 0);

@@ -13,18 +13,18 @@ namespace Limelight.Content.Sets.Lobby;
 /// <summary>The bays that only the lobby has.</summary>
 internal static class LobbyBays
 {
-    private const float LogoHeight = 2.35f;
+    private const float LogoHeight = 2.4f, LogoWidth = 4.5f;
 
     /// <summary>A small stage with the game's name over it.</summary>
-    public static Bay Marquee { get; } = new("Marquee", Palette.Violet, 1.9f, mesh =>
+    public static Bay Marquee { get; } = new("Marquee", Palette.Violet.Deeper(0.4f), 1.9f, mesh =>
     {
         var wall = mesh.InSlot(SetPiece.Wall);
-        mesh.At(0, LogoHeight, 0.5f).Picture(4.1f, 4.1f * Lettering.Logo.Size.Y / Lettering.Logo.Size.X);
+        mesh.At(0, LogoHeight, 0.6f).Picture(LogoWidth, LogoWidth * Lettering.Logo.Size.Y / Lettering.Logo.Size.X);
         foreach (var (i, side) in mesh.BothSides().Index())
             side.At(2.55f, 0, 1.2f).Balloons(Decor.Velvet, Decor.Honey, Decor.Ivory, i == 0 ? Decor.Seafoam : Decor.Aqua, Decor.Rose);
         mesh.Scaled(1, 1, 0.7f).Plinth(2, 0.36f, Decor.Velvet, 28);
         mesh.Scaled(1, 1, 0.78f).Plinth(2.4f, 0.18f, Decor.Velvet, 28);
-        wall.At(0, 0, 0.18f).TiedCurtains(4.4f, 3.1f, 1.7f, Decor.Velvet);
+        wall.At(0, 0, 0.18f).TiedCurtains(Bay.Niche, 1.7f, Decor.Velvet);
         wall.At(0, 0.36f, 0.06f).Sunburst();
     })
     {
@@ -40,7 +40,7 @@ internal static class LobbyBays
         return new("Showcase", tint, Fixtures.Podiums.Depth, mesh =>
         {
             Fixtures.Podiums.Draw(mesh, collection.Berths, tint);
-            mesh.Rug(new(2.4f, 2.7f), tint, isHalf: true);
+            Bay.LayRug(mesh, tint, depth: 2.5f);
         })
         { Fittings = () => [collection.BuildForShow()] };
     }
@@ -54,7 +54,7 @@ internal static class LobbyBays
             side.At(1.35f, 0.2f, 0.1f).Mirror(new(0.8f, 2.1f, 0.4f, 8));
             side.InSlot(SetPiece.Solid).At(2.1f, 0, 0.85f).Palm(Decor.Rose);
         }
-        mesh.Rug(new(2.2f, 2.6f), tint, isHalf: true);
+        Bay.LayRug(mesh, tint, depth: 2.5f);
     });
 
     private static void Sunburst(this MeshBuilder mesh)
@@ -62,8 +62,8 @@ internal static class LobbyBays
         const int Rays = 11;
         foreach (var turns in Spread(Rays, -0.22f, 0.22f))
         {
-            mesh.Glowing().Graded(Decor.Lamplight, Decor.Orchid).Facing(Vector3.UnitZ)
-                .Sheet(1, 1, (u, v) => (Around(turns + (u - 0.5f) * 0.022f, v).Xz() * new Vector2(2.2f, 2.75f)).WithZ());
+            mesh.Glowing().Graded(Decor.Lamplight, Decor.Velvet.Lighter(0.3f)).Facing(Vector3.UnitZ)
+                .Sheet(1, 1, (u, v) => (Around(turns + (u - 0.5f) * 0.022f, v).Xz() * new Vector2(2.3f, 2.85f)).WithZ());
         }
     }
 

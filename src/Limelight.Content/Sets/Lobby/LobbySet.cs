@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Modelling;
 using Limelight.Content.Sets.Halls;
 using Limelight.Content.Sets.Kit;
@@ -8,7 +9,8 @@ namespace Limelight.Content.Sets.Lobby;
 /// <summary>The foyer of the home screen: a round hall with a carpet that leads from the doors to the name in lights.</summary>
 internal sealed class LobbySet
 {
-    private const float CarpetWidth = 2.6f, RopesFrom = -6, RopeSpacing = 1.3f, RopeAside = 1.75f;
+    private const float CarpetWidth = 2.8f, LampHeight = 3.75f;
+    private const float RopesFrom = -6, RopeSpacing = 1.3f, RopeAside = 1.75f;
 
     private static readonly Vector3 Limelight = new(0, 0, -2);
 
@@ -23,13 +25,13 @@ internal sealed class LobbySet
         new(Decor.Orchid.Lighter(0.25f), Color.Hex(0xfff1f0), Color.Hex(0xe9cdf6), Decor.Wisteria),
         [CommonBays.Entrance("Boutique")],
         [LobbyBays.Mirrors(Decor.Seafoam)],
-        [CommonBays.Lounge("lobby_east", Decor.Rose, Decor.Wisteria)],
+        [CommonBays.Lounge(Decor.Rose, Decor.Wisteria, width => Billboards.Immersive("lobby_east", width))],
         [CommonBays.Window(Decor.Velvet)],
         [LobbyBays.Showcase(Decor.Seafoam, first: 0)],
         [LobbyBays.Marquee],
         [LobbyBays.Showcase(Decor.Periwinkle, first: 3)],
         [CommonBays.Window(Decor.Velvet)],
-        [CommonBays.Lounge("lobby_west", Decor.Aqua, Decor.Rose)],
+        [CommonBays.Lounge(Decor.Aqua, Decor.Rose, width => Billboards.Placement("lobby_west", width))],
         [LobbyBays.Mirrors(Decor.Honey)]);
 
     private static readonly SetPiece Centrepiece = new("Centrepiece", mesh =>
@@ -37,18 +39,20 @@ internal sealed class LobbySet
         foreach (var side in mesh.BothSides())
         {
             side.At(RopeAside, 0, RopesFrom).RopeBarrier(2, RopeSpacing);
-            side.At(3.9f, 3.75f, -4.4f).Chandelier(Bay.Height - 3.75f);
-            side.At(3.9f, 3.75f, 4.4f).Chandelier(Bay.Height - 3.75f);
+            side.At(3.9f, LampHeight, -5).Chandelier(Bay.Height - LampHeight);
+            side.At(3.9f, LampHeight, 5).Chandelier(Bay.Height - LampHeight);
         }
         foreach (var place in RankPlaces)
             mesh.At(place with { Y = 0.009f }).Flat().Scaled(0.45f).Glowing().Colored(Decor.Brass).Face(Contours.Star());
-        mesh.At(Limelight with { Y = 0.004f }).Rug(new(1.6f), Decor.Honey.Lighter(0.3f));
+        mesh.At(Limelight with { Y = 0.003f }).RoundRug(1.2f, Decor.Wisteria, petals: 16);
+        foreach (var (i, turns) in Spread(18, -0.43f, 0.43f).Index())
+            mesh.At(Around(turns, 5.6f + i % 3 * 0.5f, 3.15f + 0.5f * Scatter(i))).Turned(turns * 360).HangingStar(0.17f, Bay.Height);
 
         var carpet = mesh.At(0, 0.005f, 0).Flat().Glowing();
         carpet.Graded(Decor.Velvet.Deeper(0.25f), Decor.Velvet.Lighter(0.15f)).Panel(CarpetWidth, 14);
         foreach (var side in carpet.BothSides())
             side.At(CarpetWidth / 2 + 0.06f, 0, 0).Colored(Decor.Brass).Panel(0.12f, 14);
-    });
+    }, detail: Detail.Normal);
 
     public LobbySet()
     {
