@@ -20,7 +20,7 @@ internal static class FullScreenAds
             Ui.Node("Product").Placed(-450, 70).Holding(Images.Icon(null, 680).Expose(out Image picture).Rocking()),
             Texts.Title("", 124, 880).Placed(420, 230).Expose(out Label product),
             Texts.Title("", 54, 860).Placed(420, 90).Expose(out Label slogan),
-            Buttons.Text("Call to action", "", Palette.Orange, 420, 116).Placed(420, -80)
+            Buttons.Text("Call to action", "", Palette.Orange, 420, 116).Silent().Placed(420, -80)
                 .Expose(out Button callToAction).Expose(out Label callToActionText),
             SafeArea.Inset().Holding(
                 SmallAds.Mark(2).Anchored(Anchor.TopLeft, 8, -8),

@@ -29,6 +29,7 @@ internal static class NativeAdScreen
                 .Expose(out Button callToAction).Expose(out Label callToActionText),
             CloseButton().Placed(Anchor.TopRight, -14, -14));
 
+        callToAction.OnClick.Add(() => callToActionText.Text = "We made it up!");
         view = new()
         {
             icon = icon,
@@ -42,7 +43,7 @@ internal static class NativeAdScreen
             clickZone = clickZone.UiRect,
             imageContainer = imageRoom.UiRect,
         };
-        return Ui.Screen("Native ad", AdLayers.NativeAd).With(view).Holding(Panels.Backdrop(), card).OnLayer(ColliderLayer).Inactive();
+        return Ui.Screen("Native ad", AdLayers.NativeAd).With(view).Holding(Ui.Surface("Shield"), card).OnLayer(ColliderLayer).Inactive();
     }
 
     private static SceneObject Measured(SceneObject asset) =>

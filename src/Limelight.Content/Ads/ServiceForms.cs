@@ -1,6 +1,7 @@
 using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
+using Limelight.Game.Ads.Widgets;
 using Limelight.Services;
 using Limelight.Services.Ads.Views;
 using Limelight.Services.Consent;
@@ -29,7 +30,7 @@ internal static class ServiceForms
 
     public static SceneObject Rating()
     {
-        Button[] stars = [.. Enumerable.Range(1, 5).Select(n => Buttons.Of($"Star {n}", Images.Icon(null, 124)).Require<Button>())];
+        Button[] stars = [.. Enumerable.Range(1, 5).Select(Star)];
         var popup = Panels.Popup("Rating popup", "Rate us", 900, 580, Palette.Gold).Holding(
             Texts.Line("How do you like Limelight?", 52, 780).Placed(0, 140).Expose(out Label question),
             Lists.Row("Stars", 16).Placed(0, 10).Holding(stars.Select(star => star.Object)),
@@ -58,6 +59,10 @@ internal static class ServiceForms
         return Covering(name, popup)
             .With(new ConsentForm { Agree = agree, Decline = decline, CurrentChoice = showsChoice ? choice : null });
     }
+
+    private static Button Star(int number) =>
+        Buttons.Of($"Star {number}", Images.Icon(null, 124)).With(new ButtonScale { _scaleValue = new(1, 1.25f), _scaleSpeed = 3 })
+            .Require<Button>();
 
     private static SceneObject StatusRow() => Panels.Well("Row", 980, 72).Holding(
         Texts.Line("", 36, 600).Aligned(Anchor.Left).Anchored(Anchor.Left, 32),

@@ -1,4 +1,5 @@
 using Limelight.Content.Pictures;
+using Limelight.Content.Pictures.Painting;
 using Limelight.Content.Widgets;
 using Limelight.Engine.Audio;
 using Limelight.Engine.UI;
@@ -10,6 +11,10 @@ namespace Limelight.Content.Ads;
 /// <summary>The looks of the ads that lie over a corner or an edge while the game goes on.</summary>
 internal static class SmallAds
 {
+    private const float StripTextWidth = 380;
+
+    private static readonly Sprite Muted = Sketchbook.Sprite("speaker-muted");
+
     public static SceneObject Mark(float scale = 1) => Gauges.Tag("Ad", Palette.Plum, 52 * scale, 30 * scale).Named("Ad label");
 
     public static SceneObject Banner()
@@ -46,8 +51,8 @@ internal static class SmallAds
     {
         frame = Frame(SafeArea.Banner.X, SafeArea.Banner.Y, out var background, out var paper).Anchored(Anchor.Bottom).Holding(
             Images.Icon(null, 84).Placed(Anchor.Left, 84).Expose(out Image picture),
-            Texts.Title("", 36, 380).Aligned(Anchor.Left).Anchored(Anchor.Left, 140, 18).Expose(out Label product),
-            Texts.Title("", 24, 380).Aligned(Anchor.Left).Anchored(Anchor.Left, 140, -22).Expose(out Label slogan),
+            Texts.Title("", 36, StripTextWidth).Aligned(Anchor.Left).Anchored(Anchor.Left, 140, 18).Expose(out Label product),
+            Texts.Title("", 24, StripTextWidth).Aligned(Anchor.Left).Anchored(Anchor.Left, 140, -22).Expose(out Label slogan),
             Buttons.Text("Call to action", "", Palette.Orange, 184, 64).Anchored(Anchor.Right, -16).Keep(out var callToAction));
         return Screen(name, frame, background, paper, picture, callToAction, product, slogan);
     }
@@ -80,8 +85,8 @@ internal static class SmallAds
     private static SceneObject WithSound(SceneObject screen, SceneObject frame)
     {
         frame.Holding(
-            Gauges.Bar("Time left", 100, 16, Palette.White, out var progress)
-                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(18, -18, 18, 2)),
+            Gauges.Bar("Time left", 100, 12, Palette.White, out var progress)
+                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(18, -12, 18, 0)),
             Mark().Placed(Anchor.Top, 0, 2),
             Buttons.Of("Mute ad", Images.Icon(Icons.Speaker, 54)).Placed(Anchor.TopLeft, 14, -6).Expose(out Button mute),
             Buttons.Round("Close audio ad", Icons.Close, Palette.Coral, 54).Placed(Anchor.TopRight, -14, -6).Expose(out Button close),
@@ -94,7 +99,7 @@ internal static class SmallAds
             Mute = mute,
             Close = close,
             SoundOn = Icons.Speaker,
-            SoundOff = Icons.Pause,
+            SoundOff = Muted,
             RewardNote = note,
         });
     }

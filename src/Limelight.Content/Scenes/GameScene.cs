@@ -1,3 +1,4 @@
+using Limelight.Content.Ads;
 using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
 using Limelight.Content.Pictures;
@@ -16,6 +17,7 @@ public static class GameScene
         [
             AvatarMotion.Prepare,
             Avatar.Prepare,
+            .. HouseAds.Preparations,
             Drapery.Prepare,
             .. Premises.Preparations,
         ],
@@ -32,6 +34,7 @@ public static class GameScene
         // The home screen's extras.
 
         // What watches over all the rest.
+        AdsFeature.AddTo(rig);
 
         return [.. LastingManagers.UnlessPresent(), .. rig.Roots];
     }

@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Ads.Widgets;
 
 namespace Limelight.Content.Widgets;
 
@@ -15,5 +16,6 @@ public static class SafeArea
 
     /// <summary>The same, ending above the banner: for whatever is wide or stands at the bottom centre.</summary>
     public static SceneObject AboveBanner(string name = "Above banner") =>
-        Ui.Node(name).Stretched(new Edges(Margin, Margin, Margin, Banner.Y + Margin));
+        Ui.Node(name).Stretched(new Edges(Margin, Margin, Margin, Banner.Y + Margin))
+            .Then(node => node.Add(new ResizeBottomByBanner { _rects = [node.UiRect] }));
 }

@@ -8,7 +8,7 @@ internal sealed class LocalAdMediator : IAdMediator
 {
     private readonly Dictionary<AdFormat, AdEvents> _events = Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdEvents());
     private readonly Dictionary<string, string> _options = [];
-    private readonly Dictionary<AdIdentity, LocalFullScreenAd?> _fullScreenAds = [];
+    private readonly Dictionary<(AdFormat Format, string UnitId), LocalFullScreenAd?> _fullScreenAds = [];
     private readonly Dictionary<AdIdentity, LocalAdView> _views = [];
 
     public bool IsStarted { get; private set; }
@@ -25,25 +25,24 @@ internal sealed class LocalAdMediator : IAdMediator
 
     public AdEvents EventsOf(AdFormat format) => _events[format];
 
-    public bool IsReady(AdFormat format, string unitId) => _fullScreenAds.Any(
-        held => held.Key.Format == format && held.Key.UnitId == unitId && held.Value is { CanShow: true });
+    public bool IsReady(AdFormat format, string unitId) => _fullScreenAds.GetValueOrDefault((format, unitId)) is { CanShow: true };
 
     public void Load(AdFormat format, string unitId)
     {
         var unit = new AdIdentity(format, unitId);
-        _fullScreenAds[unit] = null;
+        _fullScreenAds[(format, unitId)] = null;
         AdSupply.Request(format.ToString(), Hold, failure => _events[format].LoadFailed.Raise((unit, failure)));
 
         void Hold(HouseAd ad)
         {
-            _fullScreenAds[unit] = new(unit, ad, _events[format]);
+            _fullScreenAds[(format, unitId)] = new(unit, ad, _events[format]);
             _events[format].Loaded.Raise(unit);
         }
     }
 
     public void Show(AdFormat format, string unitId, string placement = "")
     {
-        if (_fullScreenAds.GetValueOrDefault(new(format, unitId)) is { } ad)
+        if (_fullScreenAds.GetValueOrDefault((format, unitId)) is { } ad)
             ad.Show(placement);
         else
             Delivery.After(0, () => _events[format].ShowFailed.Raise((new(format, unitId, placement), AdFailure.NotLoaded)));

@@ -25,7 +25,7 @@ public sealed class AdShots : IShot
         player.WaitFor("Agree");
         studio.Save("ads-consent");
         player.Tap("Agree");
-        player.WaitForAds();
+        player.Wait(3);
         TakeAds(studio, player);
         TakeForms(studio, player);
         TakePosters(studio);

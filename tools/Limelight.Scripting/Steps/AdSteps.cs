@@ -1,3 +1,4 @@
+using Limelight.Engine.UI;
 using Limelight.Services.Ads;
 using Limelight.Services.Ads.Views;
 using Vexo.Ads;
@@ -39,7 +40,7 @@ public static class AdSteps
             while (player.AdOnScreen is { } format)
             {
                 var close = format == AdFormat.Native ? "Close native ad" : "Close ad";
-                player.WaitUntil(() => player.CanTap(close));
+                player.WaitUntil(() => player.Find(close).Require<Button>().Interactable);
                 player.Tap(close);
                 player.Wait(SecondsToAppear);
             }
