@@ -8,7 +8,9 @@ using Limelight.Services.SceneAds;
 
 namespace Limelight.Services;
 
-/// <summary>The outside services of the running application. Each is a local stand-in until another is put in its place.</summary>
+/// <summary>
+/// The outside services of the running application. Each is a local stand-in until another is put in its place.
+/// </summary>
 public sealed class OutsideServices
 {
     private static readonly PerLaunch<OutsideServices> OfThisLaunch = new(() => new());

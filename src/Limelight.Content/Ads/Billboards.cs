@@ -6,7 +6,9 @@ using Limelight.Services.SceneAds;
 
 namespace Limelight.Content.Ads;
 
-/// <summary>Framed posters to hang on a wall: 16 by 9, centred on their origin, with their back to it and facing along z.</summary>
+/// <summary>
+/// Framed posters to hang on a wall: 16 by 9, centred on their origin, with their back to it and facing along z.
+/// </summary>
 public static class Billboards
 {
     private const float Aspect = 9 / 16f, FrameWidth = 0.03f, Depth = 0.024f;

@@ -52,7 +52,8 @@ internal static class FullScreenAds
         });
     }
 
-    private static SceneObject Sparkle(float x, float y, float size) => Images.Icon(Ornaments.Sparkle, size).Placed(x, y).Pulsing(0.2f);
+    private static SceneObject Sparkle(float x, float y, float size) =>
+        Images.Icon(Ornaments.Sparkle, size).Placed(x, y).Pulsing(0.2f);
 
     private static SceneObject Countdown(out Label text, out Image fill) =>
         Gauges.Bar("Countdown", 720, 92, Palette.Mint, out fill).Holding(

@@ -22,9 +22,11 @@ internal static class NativeAdScreen
             Ui.Node("Image room").Sized(960, 540).Anchored(Anchor.Top, 0, -50).Keep(out var imageRoom).Holding(
                 Measured(Ui.Picture("Poster", null).Sized(960, 540)).Keep(out var poster)),
             Measured(Ui.Picture("Product icon", null).Sized(160)).Anchored(Anchor.BottomLeft, 54, 62).Expose(out Image icon),
-            Measured(Texts.Line("", 50, 420)).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, 234, 146).Expose(out Label headline),
+            Measured(Texts.Line("", 50, 420)).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, 234, 146)
+                .Expose(out Label headline),
             Measured(Ui.Picture("Ad label", null).Sized(72, 42)).Anchored(Anchor.BottomLeft, 234, 82).Expose(out Image mark),
-            Lists.Row("Rating", 2).Anchored(Anchor.BottomLeft, 322, 80).Holding(stars.Select(star => star.Object)).Keep(out var rating),
+            Lists.Row("Rating", 2).Anchored(Anchor.BottomLeft, 322, 80).Holding(stars.Select(star => star.Object))
+                .Keep(out var rating),
             Measured(Buttons.Text("Call to action", "", Palette.Orange, 330)).Anchored(Anchor.BottomRight, -54, 84)
                 .Expose(out Button callToAction).Expose(out Label callToActionText),
             CloseButton().Placed(Anchor.TopRight, -14, -14));
@@ -43,7 +45,8 @@ internal static class NativeAdScreen
             clickZone = clickZone.UiRect,
             imageContainer = imageRoom.UiRect,
         };
-        return Ui.Screen("Native ad", AdLayers.NativeAd).With(view).Holding(Ui.Surface("Shield"), card).OnLayer(ColliderLayer).Inactive();
+        return Ui.Screen("Native ad", AdLayers.NativeAd).With(view).Holding(Ui.Surface("Shield"), card)
+            .OnLayer(ColliderLayer).Inactive();
     }
 
     private static SceneObject Measured(SceneObject asset) =>

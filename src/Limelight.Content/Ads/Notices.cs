@@ -13,7 +13,8 @@ internal static class Notices
 {
     public static SceneObject Build(ConsentFlow consent)
     {
-        var noAds = Notice("No ads", "No ad right now", Icons.Ad, "There is nothing to watch just yet. Please try again in a moment.",
+        var noAds = Notice("No ads", "No ad right now", Icons.Ad,
+            "There is nothing to watch just yet. Please try again in a moment.",
             Buttons.Text("Close no ads", "OK", Palette.Mint).Silent().Expose(out Button closeNoAds));
         var noInternet = Notice("No internet", "No internet", Icons.WifiOff, "Check your connection to get rewards from ads.",
             Buttons.Text("Close no internet", "Later", Palette.Lilac, 320).Silent().Expose(out Button closeNoInternet),

@@ -29,7 +29,8 @@ internal static class Posters
         canvas.Draw(drawing, 96, 96, 164);
     });
 
-    private static PaintedTexture Poster(string name, Action<SKCanvas> paint) => new(name, Width, Height, paint) { HasMipmaps = true };
+    private static PaintedTexture Poster(string name, Action<SKCanvas> paint) =>
+        new(name, Width, Height, paint) { HasMipmaps = true };
 
     private static void Paint(SKCanvas canvas, string name, string slogan, string drawing, Color color)
     {
@@ -38,7 +39,7 @@ internal static class Posters
         PaintRays(canvas, ProductX, Height / 2f);
         canvas.Draw(drawing, ProductX, Height / 2f, 420, degrees: -6);
 
-        var words = name.Contains(' ') ? name.Insert(name.LastIndexOf(' '), "\n").Split('\n', StringSplitOptions.TrimEntries) : [name];
+        var words = name.LastIndexOf(' ') is > 0 and var gap ? [name[..gap], name[(gap + 1)..]] : new[] { name };
         foreach (var (index, line) in words.Index())
             PaintLine(canvas, line, TextX, 290 - 104 * (words.Length - 1 - index), 96, color);
         PaintLine(canvas, slogan, TextX, 380, 40, color);

@@ -61,7 +61,8 @@ internal static class ServiceForms
     }
 
     private static Button Star(int number) =>
-        Buttons.Of($"Star {number}", Images.Icon(null, 124)).With(new ButtonScale { _scaleValue = new(1, 1.25f), _scaleSpeed = 3 })
+        Buttons.Of($"Star {number}", Images.Icon(null, 124))
+            .With(new ButtonScale { _scaleValue = new(1, 1.25f), _scaleSpeed = 3 })
             .Require<Button>();
 
     private static SceneObject StatusRow() => Panels.Well("Row", 980, 72).Holding(

@@ -17,7 +17,9 @@ using Vexo.Utilities;
 
 namespace Limelight.Content.Ads;
 
-/// <summary>The managers of ads, consent, reporting and the connection, wired to each other. They last for the whole run.</summary>
+/// <summary>
+/// The managers of ads, consent, reporting and the connection, wired to each other. They last for the whole run.
+/// </summary>
 public static class ServiceRig
 {
     private const float SecondsBetweenProbes = 10;

@@ -89,8 +89,10 @@ internal static class SmallAds
                 .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(18, -12, 18, 0)),
             Mark().Placed(Anchor.Top, 0, 2),
             Buttons.Of("Mute ad", Images.Icon(Icons.Speaker, 54)).Placed(Anchor.TopLeft, 14, -6).Expose(out Button mute),
-            Buttons.Round("Close audio ad", Icons.Close, Palette.Coral, 54).Placed(Anchor.TopRight, -14, -6).Expose(out Button close),
-            Panels.Toast("Reward note", "Listen for a reward", Icons.Gift).Scaled(0.5f).Placed(Anchor.Top, 0, 56).Keep(out var note));
+            Buttons.Round("Close audio ad", Icons.Close, Palette.Coral, 54).Placed(Anchor.TopRight, -14, -6)
+                .Expose(out Button close),
+            Panels.Toast("Reward note", "Listen for a reward", Icons.Gift).Scaled(0.5f).Placed(Anchor.Top, 0, 56)
+                .Keep(out var note));
         return screen.With(new AudioAdView
         {
             Panel = screen.Require<AdPanel>(),

@@ -3,7 +3,9 @@ using Vexo.Core;
 
 namespace Limelight.Game.Ads;
 
-/// <summary>Checks the connection at intervals while the game has the focus, and asks for the no-internet notice without one.</summary>
+/// <summary>
+/// Checks the connection at intervals while the game has the focus, and asks for the no-internet notice without one.
+/// </summary>
 public sealed class NetworkManager : Singleton<NetworkManager>
 {
     private const float QuietSecondsAfterReconnecting = 5;
@@ -74,7 +76,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     private void OnOffline()
     {
         HasConnection = false;
-        if (_popupShowing || !GameSettings.Instance.require_network || _coolDownShowPopup >= 0 || UINotifManager.InstanceOrNull is null)
+        var isDue = !_popupShowing && _coolDownShowPopup < 0 && GameSettings.Instance.require_network;
+        if (!isDue || UINotifManager.InstanceOrNull is null)
             return;
 
         _popupShowing = true;

@@ -28,7 +28,8 @@ public sealed class OdeeoEvents : Component
             + Attach(on.Resumed, reason => $"Odeeo Ad: resume ad with reason: {reason}")
             + Attach(on.Muted, isMuted => $"Odeeo Ad: mute ad: {isMuted}")
             + Attach(on.ShowFailed, failure =>
-                $"Odeeo Ad: {failure.PlacementId} show failed with reason: {failure.Reason}, and description {failure.Description}");
+                $"Odeeo Ad: {failure.PlacementId} show failed with reason: {failure.Reason}, "
+                + $"and description {failure.Description}");
     }
 
     public void UnsubscribePlacement(string placementId)

@@ -5,7 +5,8 @@ public sealed class OdeeoSO
 {
     public string _androidAppKey = "", _iosAppKey = "", _otherAppKey = "";
     public string _androidBannerPlacementId = "", _iosBannerPlacementId = "", _otherBannerPlacementId = "";
-    public string _androidBannerRewardedPlacementId = "", _iosBannerRewardedPlacementId = "", _otherBannerRewardedPlacementId = "";
+    public string _androidBannerRewardedPlacementId = "", _iosBannerRewardedPlacementId = "";
+    public string _otherBannerRewardedPlacementId = "";
     public string _androidIconPlacementId = "", _iosIconPlacementId = "", _otherIconPlacementId = "";
     public string _androidIconRewardedPlacementId = "", _iosIconRewardedPlacementId = "", _otherIconRewardedPlacementId = "";
 

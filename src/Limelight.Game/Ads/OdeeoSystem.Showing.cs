@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Livestream;
 using Limelight.Services.Ads;
 using Limelight.Services.AudioAds;
 using Vexo.Ads;
@@ -45,7 +46,8 @@ public sealed partial class OdeeoSystem
 
     public void OnCloseAds(AdReportInfo report)
     {
-        ShowIconAd();
+        if (SteamingManager.InstanceOrNull is not { IsStreaming: true })
+            ShowIconAd();
     }
 
     private void Show(string name, string placementId, Action<IAudioPlacement> place)

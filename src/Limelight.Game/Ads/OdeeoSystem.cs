@@ -7,7 +7,9 @@ using Vexo.Core;
 
 namespace Limelight.Game.Ads;
 
-/// <summary>Runs the audio-ad network, apart from the ads manager, and plays an icon ad after each interstitial outside a show.</summary>
+/// <summary>
+/// Runs the audio-ad network, apart from the ads manager, and plays an icon ad after each interstitial outside a show.
+/// </summary>
 public sealed partial class OdeeoSystem : Singleton<OdeeoSystem>
 {
     public required OdeeoSO _odeeoSO;

@@ -2,7 +2,9 @@ using Limelight.Services.Simulation;
 
 namespace Limelight.Services.Ads;
 
-/// <summary>What all the stand-in networks draw on: how long things take, when they fail, which ad is next and what it pays.</summary>
+/// <summary>
+/// What all the stand-in networks draw on: how long things take, when they fail, which ad is next and what it pays.
+/// </summary>
 internal static class AdSupply
 {
     private const float StartSeconds = 0.4f, LoadSeconds = 0.3f;
@@ -17,15 +19,8 @@ internal static class AdSupply
     public static void Start(Action<bool> onDone) =>
         Delivery.After(StartSeconds, () => onDone(ServicesFile.Behaviour.Ads != ServiceBehaviour.FailToStart));
 
-    public static void Request(string kind, Action<HouseAd> onFilled, Action<AdFailure> onFailed) => Delivery.After(LoadSeconds, () =>
-    {
-        if (ServicesFile.Behaviour.IsOffline)
-            onFailed(AdFailure.NoConnection);
-        else if (ServicesFile.Behaviour.Ads is ServiceBehaviour.NoFill or ServiceBehaviour.FailToStart)
-            onFailed(AdFailure.NoFill);
-        else
-            onFilled(Next(kind));
-    });
+    public static void Request(string kind, Action<HouseAd> onFilled, Action<AdFailure> onFailed) =>
+        Delivery.After(LoadSeconds, () => Answer(kind, onFilled, onFailed));
 
     public static AdEarning EarningOf(AdFormat format) => new(format switch
     {
@@ -35,6 +30,16 @@ internal static class AdSupply
         AdFormat.Native or AdFormat.NativeOverlay => 2_500,
         _ => 500,
     });
+
+    private static void Answer(string kind, Action<HouseAd> onFilled, Action<AdFailure> onFailed)
+    {
+        if (ServicesFile.Behaviour.IsOffline)
+            onFailed(AdFailure.NoConnection);
+        else if (ServicesFile.Behaviour.Ads is ServiceBehaviour.NoFill or ServiceBehaviour.FailToStart)
+            onFailed(AdFailure.NoFill);
+        else
+            onFilled(Next(kind));
+    }
 
     private static HouseAd Next(string kind)
     {

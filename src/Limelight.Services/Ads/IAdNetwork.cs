@@ -1,6 +1,8 @@
 namespace Limelight.Services.Ads;
 
-/// <summary>An ad network that hands out each ad as an object. A load answers with an ad or a failure, or wrongly neither.</summary>
+/// <summary>
+/// An ad network that hands out each ad as an object. A load answers with an ad or a failure, or wrongly neither.
+/// </summary>
 public interface IAdNetwork
 {
     bool AnswersOnMainThread { get; set; }

@@ -6,7 +6,8 @@ namespace Limelight.Services.Ads;
 /// <summary>A mediation service that serves house ads.</summary>
 internal sealed class LocalAdMediator : IAdMediator
 {
-    private readonly Dictionary<AdFormat, AdEvents> _events = Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdEvents());
+    private readonly Dictionary<AdFormat, AdEvents> _events =
+        Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdEvents());
     private readonly Dictionary<string, string> _options = [];
     private readonly Dictionary<(AdFormat Format, string UnitId), LocalFullScreenAd?> _fullScreenAds = [];
     private readonly Dictionary<AdIdentity, LocalAdView> _views = [];
@@ -25,7 +26,8 @@ internal sealed class LocalAdMediator : IAdMediator
 
     public AdEvents EventsOf(AdFormat format) => _events[format];
 
-    public bool IsReady(AdFormat format, string unitId) => _fullScreenAds.GetValueOrDefault((format, unitId)) is { CanShow: true };
+    public bool IsReady(AdFormat format, string unitId) =>
+        _fullScreenAds.GetValueOrDefault((format, unitId)) is { CanShow: true };
 
     public void Load(AdFormat format, string unitId)
     {

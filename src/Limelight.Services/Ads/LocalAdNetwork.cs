@@ -1,6 +1,8 @@
 namespace Limelight.Services.Ads;
 
-/// <summary>An ad network that serves house ads. Whatever its options say, it answers on the main thread and pauses the game.</summary>
+/// <summary>
+/// An ad network that serves house ads. Whatever its options say, it answers on the main thread and pauses the game.
+/// </summary>
 internal sealed class LocalAdNetwork : IAdNetwork
 {
     public bool AnswersOnMainThread { get; set; }
@@ -28,5 +30,6 @@ internal sealed class LocalAdNetwork : IAdNetwork
     }
 
     private static void Load<T>(AdIdentity unit, Func<AdIdentity, HouseAd, T> wrap, Action<T?, AdFailure?> onDone)
-        where T : class => AdSupply.Request(unit.Format.ToString(), ad => onDone(wrap(unit, ad), null), failure => onDone(null, failure));
+        where T : class =>
+            AdSupply.Request(unit.Format.ToString(), ad => onDone(wrap(unit, ad), null), failure => onDone(null, failure));
 }

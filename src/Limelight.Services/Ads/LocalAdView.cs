@@ -3,7 +3,9 @@ using Limelight.Services.Simulation;
 
 namespace Limelight.Services.Ads;
 
-/// <summary>A banner, medium rectangle or native overlay that shows house ads. Each ad counts once, when it is first seen.</summary>
+/// <summary>
+/// A banner, medium rectangle or native overlay that shows house ads. Each ad counts once, when it is first seen.
+/// </summary>
 internal sealed class LocalAdView : IAdView
 {
     private const float RefreshSeconds = 30;

@@ -4,7 +4,9 @@ using Limelight.Services.Ads.Views;
 
 namespace Limelight.Services.AudioAds;
 
-/// <summary>What is seen of an audio ad while its jingle plays: the product, the time left, and ways to mute and to end it.</summary>
+/// <summary>
+/// What is seen of an audio ad while its jingle plays: the product, the time left, and ways to mute and to end it.
+/// </summary>
 public sealed class AudioAdView : Component
 {
     public required AdPanel Panel { get; init; }

@@ -88,8 +88,8 @@ internal sealed class LocalAudioPlacement : IAudioPlacement
         Events.Shown.Raise();
         if (IsRewarded)
             Events.RewardPopupOpened.Raise();
-        var country = OutsideServices.Current.Mediator.CountryCode;
-        Events.Impression.Raise(new(this, "local", country, AdSupply.EarningOf(AdFormat.Banner).Amount, $"{Id}-{++_timesHeard}", ""));
+        var (country, earning) = (OutsideServices.Current.Mediator.CountryCode, AdSupply.EarningOf(AdFormat.Banner));
+        Events.Impression.Raise(new(this, "local", country, earning.Amount, $"{Id}-{++_timesHeard}", ""));
     }
 
     private void Complete()

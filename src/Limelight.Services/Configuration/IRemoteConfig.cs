@@ -1,6 +1,8 @@
 namespace Limelight.Services.Configuration;
 
-/// <summary>Settings kept on a server. Its tasks end on worker threads; fetched values count only once they are activated.</summary>
+/// <summary>
+/// Settings kept on a server. Its tasks end on worker threads; fetched values count only once they are activated.
+/// </summary>
 public interface IRemoteConfig
 {
     /// <summary>Raised when the server has published a change, which is then fetched but not yet active.</summary>

@@ -22,7 +22,8 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
         : _defaults.TryGetValue(key, out text) ? new(text, ConfigSource.Default)
         : new("", ConfigSource.Static);
 
-    public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults) => Delivery.OnWorker(0, () => _defaults = defaults);
+    public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults) =>
+        Delivery.OnWorker(0, () => _defaults = defaults);
 
     public Task FetchAsync(TimeSpan acceptedAge) => Delivery.OnWorker(FetchSeconds, () =>
     {
@@ -42,8 +43,9 @@ internal sealed class LocalRemoteConfig : IRemoteConfig
         if (ServicesFile.Behaviour is not { IsOffline: false, RemoteConfig: var published })
             return;
 
-        List<string> changed =
-            [.. published.Keys.Union(_fetched.Keys).Where(key => published.GetValueOrDefault(key) != _fetched.GetValueOrDefault(key))];
+        var changed = published.Keys.Union(_fetched.Keys)
+            .Where(key => published.GetValueOrDefault(key) != _fetched.GetValueOrDefault(key))
+            .ToList();
         _fetched = published;
         if (changed.Count > 0)
             Updated.Raise(new(changed));

@@ -1,6 +1,8 @@
 namespace Limelight.Services.Consent;
 
-/// <summary>Asks the player for consent to ads where the law requires it. Each callback gets an error's message, or null.</summary>
+/// <summary>
+/// Asks the player for consent to ads where the law requires it. Each callback gets an error's message, or null.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

@@ -3,7 +3,9 @@ using Limelight.Services.Ads;
 
 namespace Limelight.Services.SceneAds;
 
-/// <summary>A poster in the 3D scene, facing along its z axis, that fetches a house ad and notices when it is seen or clicked.</summary>
+/// <summary>
+/// A poster in the 3D scene, facing along its z axis, that fetches a house ad and notices when it is seen or clicked.
+/// </summary>
 public abstract class AdSurface : Component
 {
     private const float SecondsToCountAsSeen = 1, LegibleDistance = 16, RetrySeconds = 30;
@@ -79,7 +81,8 @@ public abstract class AdSurface : Component
     private bool IsHit(Camera camera, Vector2 pointer)
     {
         var ray = camera.RayThrough(pointer);
-        var distance = Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / Vector3.Dot(ray.Direction, Transform.Forward);
+        var normal = Transform.Forward;
+        var distance = Vector3.Dot(Transform.Position - ray.Origin, normal) / Vector3.Dot(ray.Direction, normal);
         var point = Transform.ToLocal(ray.Origin + ray.Direction * distance).Xy();
         return new Rect(-Size / 2, Size / 2).Contains(point) && HitTest.At(pointer)?.GetInParents<Control>() is null;
     }

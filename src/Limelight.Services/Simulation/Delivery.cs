@@ -17,7 +17,9 @@ internal static class Delivery
         Guard.Run(answer);
     }
 
-    /// <summary>A task that a worker thread completes after a delay. The frame waits for it, so that no race decides a run.</summary>
+    /// <summary>
+    /// A task that a worker thread completes after a delay. The frame waits for it, so that no race decides a run.
+    /// </summary>
     public static Task OnWorker(float seconds, Action work)
     {
         var completion = new TaskCompletionSource();

@@ -2,7 +2,9 @@ using Vexo.Utilities.Singleton;
 
 namespace Vexo.Ads;
 
-/// <summary>The base of a game's ad policy: it holds the default units, and asks the policy at each moment that matters.</summary>
+/// <summary>
+/// The base of a game's ad policy: it holds the default units, and asks the policy at each moment that matters.
+/// </summary>
 public abstract class AdController<T> : SingletonComponent<T>
     where T : AdController<T>
 {

@@ -4,7 +4,9 @@ using Limelight.Services.Ads;
 
 namespace Vexo.Ads;
 
-/// <summary>Lays a native ad out on the game's own elements. Each needs a box collider, by which the network measures it.</summary>
+/// <summary>
+/// Lays a native ad out on the game's own elements. Each needs a box collider, by which the network measures it.
+/// </summary>
 public abstract class NativeAdView : Component
 {
     public required Image icon;

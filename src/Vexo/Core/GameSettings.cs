@@ -2,7 +2,9 @@ using Vexo.Utilities.Singleton;
 
 namespace Vexo.Core;
 
-/// <summary>The settings that can be tuned from afar. Each field's name is its remote key, and its times are in seconds.</summary>
+/// <summary>
+/// The settings that can be tuned from afar. Each field's name is its remote key, and its times are in seconds.
+/// </summary>
 public sealed class GameSettings : SingletonSettingsAsset<GameSettings>
 {
     public int inter_ad_countdown = 45;

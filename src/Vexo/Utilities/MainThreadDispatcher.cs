@@ -1,6 +1,8 @@
 namespace Vexo.Utilities;
 
-/// <summary>Takes work from any thread and starts it on the main one, in the order of posting, at the next frame update.</summary>
+/// <summary>
+/// Takes work from any thread and starts it on the main one, in the order of posting, at the next frame update.
+/// </summary>
 public sealed class MainThreadDispatcher : Component
 {
     private static readonly PerLaunch<Queue<IEnumerator<Wait>>> _executionQueue = new(() => []);

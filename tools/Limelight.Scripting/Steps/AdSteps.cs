@@ -19,7 +19,9 @@ public static class AdSteps
             player.Host.App.Overlay.Find<FullScreenAdView>()?.Format
             ?? (player.Host.World.Find<NativeAdView>() is null ? null : AdFormat.Native);
 
-        /// <summary>Waits until a rewarded ad can be asked for: about two seconds after a launch, and a moment after each ad.</summary>
+        /// <summary>
+        /// Waits until a rewarded ad can be asked for: about two seconds after a launch, and a moment after each ad.
+        /// </summary>
         public void WaitForAds() => player.WaitUntil(() =>
             MySimpleAdController.Instance.DefaultRewardedAdUnitId is { Length: > 0 } unit && AdsManager.IsRewardedAdReady(unit));
 

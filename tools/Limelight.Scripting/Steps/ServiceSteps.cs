@@ -13,7 +13,8 @@ public static class ServiceSteps
 
         /// <summary>Everything that analytics and attribution have been sent, oldest first.</summary>
         public List<JObject> Events() =>
-            [.. (host.App.Data.Read(EventJournal.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)];
+            [.. (host.App.Data.Read(EventJournal.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(JObject.Parse)];
 
         public List<string> EventNames() => [.. host.Events().Select(line => (string)line["name"]!)];
     }

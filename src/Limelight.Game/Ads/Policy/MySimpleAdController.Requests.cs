@@ -12,7 +12,9 @@ public sealed partial class MySimpleAdController
 
     private Action? _onRewardedAdFailed;
 
-    /// <summary>Asks for a rewarded ad. When none can be shown the player is told so; one closed early runs neither outcome.</summary>
+    /// <summary>
+    /// Asks for a rewarded ad. When none can be shown the player is told so; one closed early runs neither outcome.
+    /// </summary>
     public void MyShowRewardedAd(string placement, Action successAction, Action? preShowAction = null, Action? failAction = null)
     {
         if (IsTestMode)
@@ -79,7 +81,8 @@ public sealed partial class MySimpleAdController
         AppsFlyerManager.LogEvent("af_rewarded_ad_completed");
     }
 
-    private static void LockInterAds() => AdsManager.SetTimeToUnlockInterAd(Time.FixedNow + GameSettings.Instance.inter_ad_countdown);
+    private static void LockInterAds() =>
+        AdsManager.SetTimeToUnlockInterAd(Time.FixedNow + GameSettings.Instance.inter_ad_countdown);
 
     private static void Refuse(Action? failAction)
     {

@@ -8,7 +8,9 @@ using Vexo.Utilities.Singleton;
 
 namespace Vexo.Ads.Gadsme;
 
-/// <summary>Starts the billboard network when the settings ask for it, lends it the scene's camera, and reports what it earns.</summary>
+/// <summary>
+/// Starts the billboard network when the settings ask for it, lends it the scene's camera, and reports what it earns.
+/// </summary>
 public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
 {
     // Long enough for remote configuration to have had its say.
@@ -64,7 +66,8 @@ public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
         Network.Start();
     }
 
-    private static string Line(string happening, Billboard placement) => $"GadsmeManager:Placement {happening} ({placement.PlacementId})";
+    private static string Line(string happening, Billboard placement) =>
+        $"GadsmeManager:Placement {happening} ({placement.PlacementId})";
 
     private static void OnPlacementViewable(Billboard placement)
     {

@@ -20,7 +20,8 @@ public record struct ImmersiveAdEvent(
         Post(ImmersiveAdEventType.Event_OnAdClicked, e.Value with { adEventInfo = adEventInfo });
 
     public static void Event_OnAdValuePaid(AdEarning adImpressionValue, string placement) =>
-        Post(ImmersiveAdEventType.Event_OnAdValuePaid, e.Value with { adImpressionValue = adImpressionValue, placement = placement });
+        Post(ImmersiveAdEventType.Event_OnAdValuePaid,
+            e.Value with { adImpressionValue = adImpressionValue, placement = placement });
 
     public static void Event_OnAdFillNotReceivedInThisAttempt(AdIdentity adEventInfo) =>
         Post(ImmersiveAdEventType.Event_OnAdFillNotReceivedInThisAttempt, e.Value with { adEventInfo = adEventInfo });

@@ -4,7 +4,9 @@ using Limelight.Services.Ads;
 
 namespace Limelight.Game.Ads.Widgets;
 
-/// <summary>Lifts the lower edge of panels by as much as the banner is taller than the standard one that they allow for.</summary>
+/// <summary>
+/// Lifts the lower edge of panels by as much as the banner is taller than the standard one that they allow for.
+/// </summary>
 public sealed class ResizeBottomByBanner : Component
 {
     private const float StandardBannerDp = 50, BaselineDpi = 160;

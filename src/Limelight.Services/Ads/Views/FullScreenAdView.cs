@@ -2,7 +2,9 @@ using Limelight.Engine.UI;
 
 namespace Limelight.Services.Ads.Views;
 
-/// <summary>A house ad over the whole window. It can be closed at any moment, but a rewarded one pays only after its countdown.</summary>
+/// <summary>
+/// A house ad over the whole window. It can be closed at any moment, but a rewarded one pays only after its countdown.
+/// </summary>
 public sealed class FullScreenAdView : Component
 {
     private bool _isClosing;

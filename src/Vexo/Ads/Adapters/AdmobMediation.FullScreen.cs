@@ -9,7 +9,8 @@ public sealed partial class AdmobMediation
     private IFullScreenAd? _appOpenAd, _interAd, _rewardedAd;
     private DateTimeOffset appOpenAdExpireTime;
 
-    public override bool IsAppOpenAdReady(string adUnitId) => _appOpenAd is { CanShow: true } && Time.WallClock < appOpenAdExpireTime;
+    public override bool IsAppOpenAdReady(string adUnitId) =>
+        _appOpenAd is { CanShow: true } && Time.WallClock < appOpenAdExpireTime;
 
     public override void ShowAppOpenAd(string adUnitId) =>
         Show(IsAppOpenAdReady(adUnitId) ? _appOpenAd : null, "ShowAppOpenAd", "ShowAppOpenAd: Showing app open ad.");

@@ -3,7 +3,9 @@ using Limelight.Services.Ads;
 
 namespace Vexo.Ads;
 
-/// <summary>The adapter for the mediation service. That service keeps the ads, so this only passes requests and answers on.</summary>
+/// <summary>
+/// The adapter for the mediation service. That service keeps the ads, so this only passes requests and answers on.
+/// </summary>
 public sealed class MaxMediation : AdsMediation
 {
     public AdPosition bannerPosition = AdPosition.BottomCentre;
@@ -50,7 +52,8 @@ public sealed class MaxMediation : AdsMediation
     public override void SetupMRecAds() => SubscribeToView(AdFormat.MRec, MRecCallbacks);
 
     public void CreateMRecView(string adUnitId) =>
-        Mediator.CreateView(AdFormat.MRec, adUnitId, isCustomMRecPos ? new(AdPosition.TopLeft, mRecCustomPos) : new(mRecPosition));
+        Mediator.CreateView(AdFormat.MRec, adUnitId,
+            isCustomMRecPos ? new(AdPosition.TopLeft, mRecCustomPos) : new(mRecPosition));
 
     public override IEnumerator<Wait> ShowMRec(string adUnitId, bool isShow) =>
         After(base.ShowMRec(adUnitId, isShow), () => Mediator.ViewOf(AdFormat.MRec, adUnitId).SetVisible(isShow));

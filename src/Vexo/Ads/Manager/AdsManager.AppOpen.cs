@@ -17,7 +17,8 @@ public sealed partial class AdsManager
         AnnouncesStart = false,
     };
 
-    public static void AddNewAppOpenAdUnitInfo(string adUnitId, AdUnitInfo info) => Instance.AppOpenAds.Units.Replace(adUnitId, info);
+    public static void AddNewAppOpenAdUnitInfo(string adUnitId, AdUnitInfo info) =>
+        Instance.AppOpenAds.Units.Replace(adUnitId, info);
 
     public static void SetTimeToUnlockAppOpenAd(float time) => Instance.timeToUnlockAppOpenAd = time;
 

@@ -14,7 +14,8 @@ public sealed partial class AdsManager
         LoadingLine = "loading $",
     };
 
-    public static void AddNewNativeAdUnitInfo(string adUnitId, AdUnitInfo info) => Instance.NativeAds.Units.Replace(adUnitId, info);
+    public static void AddNewNativeAdUnitInfo(string adUnitId, AdUnitInfo info) =>
+        Instance.NativeAds.Units.Replace(adUnitId, info);
 
     public static void LoadNativeAd(string adUnitId) => Instance.NativeAds.Load(adUnitId);
 

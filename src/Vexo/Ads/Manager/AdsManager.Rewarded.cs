@@ -30,7 +30,9 @@ public sealed partial class AdsManager
         && Instance.RewardedAds.IsLoaded(adUnitId)
         && Time.FixedNow > GetTimeToUnlockRewardedAd();
 
-    /// <summary>True when the ad will be shown at the next frame update. The success action runs once, if it is watched out.</summary>
+    /// <summary>
+    /// True when the ad will be shown at the next frame update. The success action runs once, if it is watched out.
+    /// </summary>
     public static bool ShowRewardedAd(string placement, string adUnitId, Action successAction, Action? preShowAction = null)
     {
         Log.Info("AdsManager:ShowRewardedAd");

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Vexo.Ads;
 
-/// <summary>What the listeners of the <see cref="AdsManager"/> are told: the unit, with the error or the revenue if there is one.</summary>
+/// <summary>
+/// What the listeners of the <see cref="AdsManager"/> are told: the unit, with the error or the revenue if there is one.
+/// </summary>
 public sealed class AdReportInfo(string adUnitId)
 {
     public string adUnitId = adUnitId;

@@ -12,7 +12,9 @@ public sealed class AdUnitInfo
     public bool isLoading;
 
     /// <summary>In seconds: none at first, then twice as long after each failure.</summary>
-    public int GetAdRetryDelay() => currentNumberOfRetries == 0 ? 0 : 1 << Math.Min(maximumNumberOfRetries, currentNumberOfRetries);
+    public int GetAdRetryDelay() =>
+        currentNumberOfRetries == 0 ? 0 : 1 << Math.Min(maximumNumberOfRetries, currentNumberOfRetries);
 
-    public void CountAdRetryAttempt(bool reset) => (currentNumberOfRetries, isLoading) = (reset ? 0 : currentNumberOfRetries + 1, false);
+    public void CountAdRetryAttempt(bool reset) =>
+        (currentNumberOfRetries, isLoading) = (reset ? 0 : currentNumberOfRetries + 1, false);
 }

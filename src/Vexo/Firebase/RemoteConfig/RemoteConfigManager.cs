@@ -8,7 +8,9 @@ using Vexo.Utilities.Singleton;
 
 namespace Vexo.Firebase.RemoteConfig;
 
-/// <summary>Overwrites the <see cref="GameSettings"/> with the server's values: at launch, and whenever a change is published.</summary>
+/// <summary>
+/// Overwrites the <see cref="GameSettings"/> with the server's values: at launch, and whenever a change is published.
+/// </summary>
 public sealed partial class RemoteConfigManager : SingletonServiceManager<RemoteConfigManager>, IFirebaseObserver
 {
     public string devPrefixKey = "dev_";
@@ -54,7 +56,8 @@ public sealed partial class RemoteConfigManager : SingletonServiceManager<Remote
     private static void OnWorker(Task task, Action<Task> then) =>
         task.ContinueWith(ended => Guard.Run(then, ended), TaskContinuationOptions.ExecuteSynchronously);
 
-    private static void Activate(Action onMainThread) => OnWorker(Config.ActivateAsync(), _ => App.Current.Game.Post(onMainThread));
+    private static void Activate(Action onMainThread) =>
+        OnWorker(Config.ActivateAsync(), _ => App.Current.Game.Post(onMainThread));
 
     private void FetchComplete(Task fetch)
     {

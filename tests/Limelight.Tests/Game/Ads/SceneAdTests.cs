@@ -14,7 +14,8 @@ public sealed class SceneAdTests
     {
         var player = AdsRun.Launch(settings: $$"""{ "gadsme_ad_on_off": {{(billboardsAreOn ? "true" : "false")}} }""");
         GadsmeManager.Instance.ChangeCamera(player.Host.Add(new Camera()));
-        var poster = player.Host.World.Add((isImmersive ? Billboards.Immersive("wall", 2) : Billboards.Placement("wall", 2)).At(0, 0, 5));
+        var poster =
+            player.Host.World.Add((isImmersive ? Billboards.Immersive("wall", 2) : Billboards.Placement("wall", 2)).At(0, 0, 5));
         player.Wait(6);
         Assert.DoesNotContain("ad_impression", player.Host.EventNames());
 

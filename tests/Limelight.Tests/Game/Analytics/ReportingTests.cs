@@ -22,7 +22,8 @@ public sealed class ReportingTests
         player.Host.Dispose();
 
         player = AdsRun.Settled(machine: machine);
-        var impressions = Enumerable.Range(0, 6).Select(_ => Show(player, () => AdsManager.ShowInterAd("home", AdAccounts.Inter))).ToList();
+        var impressions =
+            Enumerable.Range(0, 6).Select(_ => Show(player, () => AdsManager.ShowInterAd("home", AdAccounts.Inter))).ToList();
 
         Assert.Equal(
             ["ad_inter_impression", "ad_impression", "ad_impression_threshold_5", "ad_impression_vantor_max"],
@@ -30,7 +31,8 @@ public sealed class ReportingTests
         Assert.Equal(["ad_impression_threshold_5", "ad_impression_threshold_10"], impressions[5].Where(IsThreshold));
         Assert.Equal(
             [0.09, 0.05, 0.14],
-            player.Host.Events().Where(e => IsThreshold((string)e["name"]!)).Select(e => Math.Round((double)e["parameters"]!["value"]!, 6)));
+            player.Host.Events().Where(e => IsThreshold((string)e["name"]!))
+                .Select(e => Math.Round((double)e["parameters"]!["value"]!, 6)));
 
         static bool IsThreshold(string name) => name.Contains("threshold");
     }

@@ -15,7 +15,8 @@ public sealed class VersionLabelTests
     public void TheLabelsShowInDevelopmentOrWhenAskedTo(
         BuildSettings.RuntimeEnvironment environment, bool showInfo, string platform, string? info, string? debug)
     {
-        using var host = new HeadlessHost(GameContent.Create(), configure: given => given with { Name = platform, Version = "1.2" });
+        using var host =
+            new HeadlessHost(GameContent.Create(), configure: given => given with { Name = platform, Version = "1.2" });
         var build = BuildSettings.Instance;
         (build.runtimeEnvironment, build.androidBundleVersionCode, build.iosBuildNumber) = (environment, "15", "16");
 

@@ -24,7 +24,8 @@ public sealed class RemoteConfigTests
 
         AdsRun.Settled("""{ "network": "offline", "remoteConfig": { "livestream_time": 5 } }""", machine: machine);
         Assert.Equal(20, Settings.livestream_time);
-        Assert.Equal((ManagerStatus.Finished, false), (RemoteConfigManager.Instance.status, RemoteConfigManager.Instance.isInitialized));
+        Assert.Equal((ManagerStatus.Finished, false),
+            (RemoteConfigManager.Instance.status, RemoteConfigManager.Instance.isInitialized));
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class ConsentFlowTests
         player.Wait(0.1f);
         var text = ConsentFlow.Instance.privacyPolicyTitle!;
         var centre = player.PointOf(text.Object);
-        var column = Enumerable.Range(-40, 80).Select(y => centre + new Vector2(0, y)).ToLookup(point => text.LinkAt(point) is not null);
+        var column =
+            Enumerable.Range(-40, 80).Select(y => centre + new Vector2(0, y)).ToLookup(point => text.LinkAt(point) is not null);
 
         player.TapAt(column[false].Last());
         Assert.Empty(player.Host.Machine.Shell.WebPages);
