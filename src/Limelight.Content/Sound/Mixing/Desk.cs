@@ -8,10 +8,11 @@ internal sealed class Desk(double seconds)
 {
     private const float PumpSeconds = 0.2f;
 
-    private readonly Dictionary<(Instrument, int Key, int Held), (float[] Left, float[] Right)> _takes = [];
     private readonly Bus _mix = new(Wave.Frames(seconds));
     private readonly float[] _reverbSend = new float[Wave.Frames(seconds)];
     private readonly float[] _echoSend = new float[Wave.Frames(seconds)];
+    private (Instrument?, int Key, int Held) _taken;
+    private (float[] Left, float[] Right) _take;
 
     public void Play(Instrument instrument, int key, double time, double held, float force = 1)
     {
@@ -51,13 +52,14 @@ internal sealed class Desk(double seconds)
             Bus.Add(repeat % 2 == 0 ? _mix.Left : _mix.Right, _echoSend, delay * repeat, MathF.Pow(0.55f, repeat - 1));
     }
 
-    // Music repeats itself, so each distinct note is synthesised only once.
+    // Only the latest take is kept, since those of a whole song would outweigh the tape.
     private (float[] Left, float[] Right) Take(Instrument instrument, int key, int held)
     {
-        if (_takes.TryGetValue((instrument, key, held), out var known))
-            return known;
+        if (_taken == (instrument, key, held))
+            return _take;
         float[] Record(int take) => instrument.Play(Wave.Hertz(key), held * Wave.Step, take);
         var left = Record(0);
-        return _takes[(instrument, key, held)] = (left, instrument.Doubled ? Record(1) : left);
+        _taken = (instrument, key, held);
+        return _take = (left, instrument.Doubled ? Record(1) : left);
     }
 }

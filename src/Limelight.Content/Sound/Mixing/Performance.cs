@@ -1,5 +1,6 @@
 using Limelight.Content.Sound.Instruments;
 using Limelight.Content.Sound.Notation;
+using Limelight.Content.Sound.Synthesis;
 
 namespace Limelight.Content.Sound.Mixing;
 
@@ -17,13 +18,14 @@ internal static class Performance
         var desk = new Desk(score.Length);
         var notes = Unroll(score).ToLookup(played => played.Instrument.Ducks);
 
-        void Play(IEnumerable<(Instrument, Note)> played)
+        double Held(Note note) => (score.TimeOf(note.Start % 4 + note.Length) - score.TimeOf(note.Start % 4)) * Legato;
+
+        // Music repeats itself, and like notes that are played in a row are synthesised only once.
+        void Play(IEnumerable<(Instrument Instrument, Note Note)> played)
         {
-            foreach (var (instrument, note) in played)
-            {
-                var held = score.TimeOf(note.Start % 4 + note.Length) - score.TimeOf(note.Start % 4);
-                desk.Play(instrument, note.Key, score.TimeOf(note.Start), held * Legato, note.Force);
-            }
+            var alike = played.GroupBy(one => (one.Instrument, one.Note.Key, Wave.Frames(Held(one.Note))));
+            foreach (var (instrument, note) in alike.SelectMany(group => group))
+                desk.Play(instrument, note.Key, score.TimeOf(note.Start), Held(note), note.Force);
         }
 
         Play(notes[true]);
