@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars.Faces;
 using Limelight.Content.Avatars.Hair;
+using Limelight.Content.Garments.Clothes;
 using Limelight.Content.Pictures;
 using Limelight.Engine.Loading;
 using Limelight.Game.Items;
@@ -12,6 +13,12 @@ public static class Wardrobe
     private static readonly IEnumerable<ItemDesign>[] Collections =
     [
         HairStyles.All,
+        Dresses.All,
+        Shirts.All,
+        Pants.All,
+        Skirts.All,
+        Shoes.All,
+        FullOutfits.All,
     ];
 
     public static IReadOnlyList<Wearable> Wearables { get; } =

@@ -1,0 +1,12 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Modelling;
+
+namespace Limelight.Content.Garments.Clothes;
+
+/// <summary>A row in the table of a category of clothes.</summary>
+internal sealed record Piece(string Title, Color Color, Action<MeshBuilder> Draw, ThemeGroups GoodFor, Texture? Pattern = null)
+{
+    public bool TakesDecals { get; init; }
+
+    public bool ShortensStride { get; init; }
+}

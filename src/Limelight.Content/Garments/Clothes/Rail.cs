@@ -1,0 +1,25 @@
+using Limelight.Content.Avatars;
+using Limelight.Game.Items;
+using static Limelight.Content.Avatars.ThemeGroups;
+
+namespace Limelight.Content.Garments.Clothes;
+
+/// <summary>Turns the rows of a category's table into designs.</summary>
+internal static class Rail
+{
+    private static readonly ThemeGroups[] Order = [Sweet, Royal, Street, Summer, Fantasy, Rock];
+
+    /// <summary>The rows are numbered from 1, and are perfect for each group of themes in turn.</summary>
+    public static IEnumerable<ItemDesign> Of(ItemType type, params Piece[] pieces) =>
+        pieces.Select((piece, i) => new ItemDesign(type, i + 1, piece.Title, piece.Color, piece.Draw)
+        {
+            PerfectFor = Order[i % Order.Length],
+            GoodFor = piece.GoodFor,
+            Map = piece.Pattern,
+            TakesDecals = piece.TakesDecals,
+            ShortensStride = piece.ShortensStride,
+            HidesShorts = type is ItemType.Pant,
+            IsDoubleSided = true,
+            IconYaw = type is ItemType.Shoes ? 50 : 12,
+        });
+}

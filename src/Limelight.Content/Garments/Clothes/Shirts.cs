@@ -1,0 +1,101 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Garments.Cutting;
+using Limelight.Content.Garments.Trims;
+using Limelight.Content.Modelling;
+using Limelight.Game.Items;
+using static Limelight.Content.Avatars.Figure;
+using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Modelling.Shaping;
+
+namespace Limelight.Content.Garments.Clothes;
+
+/// <summary>The tops: six for every day, then six showpieces.</summary>
+internal static partial class Shirts
+{
+    public static IEnumerable<ItemDesign> All => Rail.Of(
+        ItemType.Shirt,
+        new("Sugar Puff", Yarns.Blush, SugarPuff, Summer, Patterns.Hearts) { TakesDecals = true },
+        new("Duchess Corset", Yarns.Violet, DuchessCorset, Fantasy, Patterns.Brocade),
+        new("Metro Hoodie", Yarns.Coral, MetroHoodie, Rock) { TakesDecals = true },
+        new("Seaside Tank", Yarns.Lagoon, SeasideTank, Street | Sweet, Patterns.Stripes) { TakesDecals = true },
+        new("Woodland Leaves", Yarns.Leaf.Lighter(0.2f), WoodlandLeaves, Summer, Patterns.Sparkles),
+        new("Tour Tee", Yarns.Charcoal, TourTee, Street, Patterns.Stripes) { TakesDecals = true },
+        new("Macaron Cardigan", Yarns.Mint, MacaronCardigan, Royal | Street, Patterns.Dots),
+        new("Gala Bow", Color.Hex(0xf2bd55), GalaBow, Sweet | Fantasy, Patterns.Sequins),
+        new("Varsity Captain", Yarns.Cherry, VarsityCaptain, Rock, Patterns.Argyle),
+        new("Picnic Blouse", Color.Hex(0xff6f7d), PicnicBlouse, Sweet, Patterns.Gingham),
+        new("Stargazer", Color.Hex(0x7468e8), Stargazer, Royal, Patterns.Stars),
+        new("Voltage Biker", Yarns.Fuchsia, VoltageBiker, Street, Patterns.Bolts));
+
+    private static void Decal(this MeshBuilder mesh, float ease = 0) => mesh.OnTorso().Print(Torso, 0, 1.205f, 0.125f, Layer.Fitted + ease);
+
+    private static void SugarPuff(MeshBuilder mesh)
+    {
+        var (cotton, lace) = (mesh.Dyed(), mesh.Trim(Yarns.Snow));
+        cotton.Bodice(Necklines.Crew).Decal();
+        cotton.Colored(Color.Hex(0xffc4dc)).Patterned(4, 0.07f).PuffSleeve(puff: 0.026f);
+        lace.RoundCollar().ArmFrills(-0.082f);
+        mesh.Trim(Yarns.Fuchsia).Pinned(1.328f, offset: Layer.Outer).Bow(0.034f);
+    }
+
+    private static void DuchessCorset(MeshBuilder mesh)
+    {
+        var (velvet, silk, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Ivory), mesh.Gold());
+        velvet.Patterned(8, 0.08f).Bodice(Necklines.Scoop);
+        velvet.PuffSleeve(-0.075f, 0.028f);
+        silk.Sleeve(-0.26f).ArmFrills(-0.255f, 0.06f, 0.026f).FanCollar(0.06f, 7);
+        silk.OnTorso().Patch(Torso, Layer.Fitted, (1.275f, -0.055f, 0.055f), (1.09f, -0.02f, 0.02f));
+        gold.Binding(Necklines.Scoop).Cuffs(-0.078f, 0.012f).OnTorso().Lacing(Torso, 0.01f, 1.245f, 1.1f, 0.036f, 4);
+        mesh.Trim(Yarns.Cherry).Pinned(1.272f, offset: Layer.Bottoms).Gem(0.014f);
+    }
+
+    private static void MetroHoodie(MeshBuilder mesh)
+    {
+        const float Ease = 0.008f;
+        var (fleece, cord) = (mesh.Dyed(), mesh.Trim(Yarns.Snow));
+        fleece.Bodice(Necklines.Crew, Ease).BishopSleeve(0.018f).Hood().Decal(Ease);
+        fleece.Shaded(0.6f).Cuffs().OnTorso().Band(Torso, 1.118f, Bodices.JacketHem, Layer.Outer);
+        cord.Cuffs(-0.11f, 0.014f, 0.017f).Cuffs(-0.14f, 0.014f, 0.019f);
+        foreach (var side in cord.OnTorso().BothSides())
+            side.Ribbon(Torso, 0.02f, 0.006f, (0.07f, 1.335f), (0.045f, 1.275f)).Pinned(1.272f, 0.045f, 0.02f).Button(0.007f);
+    }
+
+    private static void SeasideTank(MeshBuilder mesh)
+    {
+        var (jersey, tape) = (mesh.Dyed(), mesh.Trim(Yarns.Snow));
+        jersey.Mapped(spot => new(0, MathF.Min(0, spot.Position.Y - 1.175f) / 0.029f)).Bodice(Necklines.Strapless).Decal();
+        tape.Binding(Necklines.Strapless).Straps(0.018f);
+        foreach (var side in mesh.Trim(Yarns.Coral).BothSides())
+            side.Pinned(1.326f, 0.14f).Bow(0.03f);
+    }
+
+    private static void WoodlandLeaves(MeshBuilder mesh)
+    {
+        var (leaf, vine) = (mesh.Dyed(), mesh.Trim(Yarns.Gold));
+        leaf.Shaded(0.5f).Patterned(7, 0.085f).Bodice(Necklines.Sweetheart);
+        vine.Straps(0.006f).Binding(Necklines.Sweetheart, 0.003f).OnTorso().Lacing(Torso, Layer.Fitted, 1.19f, 1.095f, 0.035f, 3);
+        foreach (var side in leaf.BothSides())
+        {
+            foreach (var roll in Spread(3, -25, -95))
+                side.Pinned(1.215f, 0.01f, Layer.Bottoms).Turned(yaw: 16).Turned(roll: roll).Leaf(0.042f);
+        }
+
+        mesh.Trim(Yarns.Lilac).Pinned(1.22f, offset: Layer.Outer).Flower(0.024f);
+        foreach (var arm in vine.Arms())
+            arm.Ribbon(Arm, 0.004f, 0.006f, [.. Spread(7, 0, 1).Select(t => (t * 2, Mix(-0.27f, -0.42f, t)))]);
+        mesh.Trim(Yarns.Lilac).ArmFrills(-0.05f, 0.07f, 0.024f);
+    }
+
+    private static void TourTee(MeshBuilder mesh)
+    {
+        var jersey = mesh.Dyed();
+        jersey.Bodice(Necklines.Boat, ease: 0.003f).Sleeve(-0.095f, flare: 0.012f).Decal(0.003f);
+        mesh.Trim(Yarns.Ink).Patterned(1, 0.04f).Gloves(-0.08f);
+        mesh.Trim(Yarns.Cherry).Binding(Necklines.Boat, 0.006f).Cuffs(-0.09f, 0.014f, 0.021f).Binding(Necklines.High, 0.005f);
+        foreach (var shoulder in mesh.Silver().OnShoulders())
+        {
+            foreach (var across in Spread(3, -0.02f, 0.02f))
+                shoulder.At(across, 0, -0.003f).Stud(0.009f, height: 2.6f);
+        }
+    }
+}

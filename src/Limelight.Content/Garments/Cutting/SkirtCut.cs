@@ -1,0 +1,90 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Modelling;
+using static Limelight.Content.Modelling.Shaping;
+
+namespace Limelight.Content.Garments.Cutting;
+
+/// <summary>The shape of a skirt, or of one of its layers.</summary>
+/// <param name="Hem">The height at which it ends.</param>
+/// <param name="Flare">How much farther than the hips it stands out there.</param>
+public sealed record SkirtCut(float Hem, float Flare)
+{
+    private const float Seat = 0.87f;
+
+    // The silhouette stays that of the whole skirt when a layer is cut shorter.
+    private readonly float _fullHem = Hem;
+
+    public float Top { get; init; } = Figure.Waist;
+
+    /// <summary>The height below which it widens.</summary>
+    public float FlaresFrom { get; init; } = 1.05f;
+
+    /// <summary>From 0, a cone, to 1, a dome. Below 0 it opens like a trumpet.</summary>
+    public float Bell { get; init; } = 0.4f;
+
+    /// <summary>How far it draws in towards the knees.</summary>
+    public float Taper { get; init; }
+
+    public int Folds { get; init; } = 10;
+
+    public float FoldDepth { get; init; } = 0.012f;
+
+    public bool IsPleated { get; init; }
+
+    /// <summary>How far its hem stands off the silhouette, and so off the layer beneath.</summary>
+    public float Kick { get; init; }
+
+    /// <summary>How far the hem rises at each angle.</summary>
+    public Func<float, float> Rise { get; init; } = _ => 0;
+
+    /// <summary>The angle to either side of the front by which it has parted at the hem.</summary>
+    public float Parting { get; init; }
+
+    public Skin Skin => Flare < 0.04f ? Skins.TightSkirt : Skins.Skirt;
+
+    public Segments Columns => IsPleated ? new(Folds * 2, Folds * 2, Folds * 4) : new(Folds * 2, Folds * 4, Folds * 6);
+
+    public SkirtCut Tier(float top, float hem, float kick = 0.022f) => this with { Top = top, Hem = hem, Kick = kick };
+
+    /// <summary>With a point hanging from each fold.</summary>
+    public SkirtCut Pointed(float depth, float phase = 0) =>
+        this with { Rise = turns => Rise(turns) + depth * MathF.Pow(0.5f - Zigzag(turns * Folds + phase) / 2, 0.8f) };
+
+    /// <summary>With a round lobe hanging from each fold.</summary>
+    public SkirtCut Scalloped(float depth) =>
+        this with { Rise = turns => Rise(turns) + depth * (1 - MathF.Abs(Cos(turns * Folds / 2))) };
+
+    public float HemAt(float turns) => Hem + Rise(turns);
+
+    /// <summary>1 on the crest of a fold and -1 in its valley.</summary>
+    public float Fold(float turns) => IsPleated ? Zigzag(turns * Folds) : Cos(turns * Folds);
+
+    public Vector3 At(float turns, float height, float offset = 0)
+    {
+        var hips = Figure.Torso.At(turns, MathF.Max(height, Seat), Layer.Bottoms) with { Y = height };
+        // Two thighs are squarer than one waist.
+        var corners = 0.012f * Sin(turns * 2) * Sin(turns * 2) * Ramp(0.98f, Seat, height);
+        var folds = FoldDepth * (Fold(turns) + 0.6f) * MathF.Sqrt(Fall(height));
+        var kick = Kick * MathF.Sqrt(Scalar.Progress(MathF.Min(Top, FlaresFrom), HemAt(turns), height));
+        var taper = Taper * Sin(turns) * Ramp(Seat, Figure.Knee, height);
+        return hips + Around(turns, Width(height) + corners + folds + kick + offset) - Vector3.UnitX * taper;
+    }
+
+    /// <summary>How many times its own girth lies between the waist and a height: a print that is laid by it keeps its shape.</summary>
+    public float GirthsDownTo(float height)
+    {
+        const int Steps = 6;
+        var (step, girths) = ((Figure.Waist - height) / Steps, 0f);
+        for (var i = 0; i < Steps; i++)
+        {
+            var level = height + step * (i + 0.5f);
+            girths += step * 1.1f / (MathF.Tau * (Mix(0.08f, 0.135f, Ramp(Figure.Waist, 0.9f, level)) + Width(level)));
+        }
+
+        return girths;
+    }
+
+    private float Fall(float height) => MathF.Max(0, (FlaresFrom - height) / (FlaresFrom - _fullHem));
+
+    private float Width(float height) => Flare * Mix(Fall(height), Sin(MathF.Min(1, Fall(height)) / 4), Bell);
+}

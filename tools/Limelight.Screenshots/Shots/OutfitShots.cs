@@ -1,0 +1,53 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Data;
+using Limelight.Game.Characters;
+using Limelight.Game.Items;
+
+namespace Limelight.Screenshots.Shots;
+
+/// <summary>Outfits mixed at random from the whole wardrobe, in motion: where one item pokes through another, it shows here.</summary>
+public sealed class OutfitShots : IShot
+{
+    private const int Outfits = 24;
+    private const double ShareOfExtras = 0.3;
+
+    private static readonly ItemType[][] Foundations =
+        [[ItemType.Dress], [ItemType.Shirt, ItemType.Pant], [ItemType.Shirt, ItemType.Skirt], [ItemType.Dress], [ItemType.FullOutfit]];
+
+    public void Take(Studio studio)
+    {
+        Show(studio, "walking", yaw: 50, model => model.MoveAnim());
+        Show(studio, "sitting", yaw: 40, model => model.SitAnim());
+        Show(studio, "dancing", yaw: -15, model => model.PlayDanceAnim("Theme 3_Dance 5"));
+    }
+
+    private static void Show(Studio studio, string activity, float yaw, Action<Character> start)
+    {
+        using var sheet = studio.Sheet($"outfits-{activity}", 8, 250, 440);
+        foreach (var number in Enumerable.Range(0, Outfits))
+        {
+            var items = Mix(number);
+            var model = studio.Dress(items.Select(item => item.ItemName));
+            start(model);
+            studio.Pose(40 + number * 7);
+            studio.Frame(-0.05f, 1.9f, yaw);
+            sheet.Add(string.Join(' ', items.Take(3).Select(item => item.ItemName)));
+            model.Object.Destroy();
+        }
+    }
+
+    private static List<ItemDesign> Mix(int number)
+    {
+        var dice = new Random(number);
+        var shelves = Wardrobe.Wearables.ToLookup(wearable => wearable.Design.Type, wearable => wearable.Design);
+        List<ItemType> types = [.. Foundations[number % Foundations.Length], ItemType.Shoes, ItemType.Hair];
+        foreach (var extra in shelves.Select(shelf => shelf.Key).Except(types))
+        {
+            var clashes = SlotRules.Contradictions.Any(rule => rule.Type == extra && rule.Removed.Intersect(types).Any());
+            if (!clashes && dice.NextDouble() < ShareOfExtras)
+                types.Add(extra);
+        }
+
+        return [.. types.Select(type => shelves[type].ElementAt(dice.Next(shelves[type].Count())))];
+    }
+}
