@@ -1,6 +1,7 @@
 using Limelight.Content.Sets.Boutique;
 using Limelight.Content.Sets.Kit;
 using Limelight.Content.Sets.Lobby;
+using Limelight.Game.Common;
 using Limelight.Game.Items;
 using Limelight.Game.Shop;
 
@@ -25,11 +26,11 @@ public sealed record Premises(SceneObject Lobby, SceneObject Room, MapNavigator 
         var map = new MapNavigator
         {
             booths = shop.All<Booth>(),
-            clothingDisplayItem = new(shop.All<ClothingDisplayItem>().GroupBy(item => item.itemType, (type, items) => (type, items.ToList()))),
+            clothingDisplayItem = ByType(shop.All<ClothingDisplayItem>(), display => display.itemType),
             randomPos = room.Mark("Room spot", FloorPlan.ShopperSpots),
             randomPosInLobby = lobby.Spots,
             rankPos = lobby.RankSpots,
-            customizeItem = new(shop.Stations.GroupBy(station => station.itemType, (type, stations) => (type, stations.ToList()))),
+            customizeItem = ByType(shop.Stations, station => station.itemType),
             customizeItems = shop.Stations,
         };
         return new(lobby.Root, room, map, new HideObjectSystem { colliders = shop.All<ColliderCheck>() })
@@ -39,4 +40,7 @@ public sealed record Premises(SceneObject Lobby, SceneObject Room, MapNavigator 
             BoosterSpots = room.Mark("Booster spot", FloorPlan.BoosterSpots),
         };
     }
+
+    private static DictionaryLite<ItemType, List<T>> ByType<T>(List<T> all, Func<T, ItemType> typeOf) =>
+        new(all.GroupBy(typeOf, (type, some) => (type, some.ToList())));
 }

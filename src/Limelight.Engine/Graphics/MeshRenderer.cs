@@ -8,7 +8,7 @@ public class MeshRenderer : Component
     /// <summary>One for each slot of the mesh; a slot beyond the list is not drawn.</summary>
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Toon];
 
-    /// <summary>Above 1 the model keeps its detail for longer than its size on screen asks for; below 1 it gives it up sooner.</summary>
+    /// <summary>Above 1 the model keeps its detail for longer as it shrinks on screen; below 1 it gives it up sooner.</summary>
     public float DetailBias { get; init; } = 1;
 
     /// <summary>Dyes one slot of this renderer alone. A slot that it lacks is passed over.</summary>

@@ -42,7 +42,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red in the lowest.</summary>
     public uint Pack() => ToByte(R) | (uint)ToByte(G) << 8 | (uint)ToByte(B) << 16 | (uint)ToByte(A) << 24;
 
-    public static Color Unpack(uint bytes) => FromVector(new Vector4(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255, bytes >> 24) / 255);
+    public static Color Unpack(uint bytes) =>
+        FromVector(new Vector4(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255, bytes >> 24) / 255);
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 

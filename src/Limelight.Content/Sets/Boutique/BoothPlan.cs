@@ -9,8 +9,11 @@ namespace Limelight.Content.Sets.Boutique;
 /// <summary>A collection on sale: its booth, its displays, and the zones that trade them for their likeness from afar.</summary>
 internal abstract class BoothPlan(Department department, Collection goods)
 {
-    /// <summary>Floor zones stay under the line from the player to the camera, so that it only meets what is in its way.</summary>
+    /// <summary>Low enough to stay under the line from the player to the camera.</summary>
     protected const float ZoneHeight = 0.8f;
+
+    /// <summary>How far from the booth's floor its goods are shown in full.</summary>
+    private const float Reach = 2.6f;
 
     public virtual void Prepare() => goods.Prepare();
 
@@ -30,9 +33,6 @@ internal abstract class BoothPlan(Department department, Collection goods)
                 new SceneObject("Near zone").With(FloorZone(Reach), new ColliderCheck { objs = [near], triggerExit = true }),
                 new SceneObject("Far zone").With(FloorZone(Reach), new ColliderCheck { objs = [far] }));
     }
-
-    /// <summary>How far from the booth's floor its goods are shown in full.</summary>
-    private static float Reach => 2.6f;
 
     protected abstract Collider FloorZone(float margin);
 

@@ -7,14 +7,19 @@ using static Limelight.Game.Items.ItemType;
 
 namespace Limelight.Content.Sets.Boutique;
 
-/// <summary>What stands where in the boutique: a gallery 40 m long, with the doors at its west end and the dresses at its east.</summary>
+/// <summary>What stands where: a gallery 40 m long, with the doors at its west end and the dresses at its east.</summary>
 internal static class FloorPlan
 {
-    private static readonly WallBooth[] Footwear = new Department("Shoes", Icons.Shoe, Decor.Aqua, Fixtures.Shelves, Shoes).AlongWall(2);
-    private static readonly WallBooth[] Skirts = new Department("Skirts", Icons.Skirt, Decor.Orchid, Fixtures.Podiums, Skirt).AlongWall(1);
-    private static readonly WallBooth[] Pants = new Department("Pants", Icons.Pants, Decor.Honey, Fixtures.Podiums, Pant).AlongWall(1);
-    private static readonly WallBooth[] Tops = new Department("Tops", Icons.Shirt, Decor.Seafoam, Fixtures.Rails, Shirt).AlongWall(2);
-    private static readonly WallBooth[] Dresses = new Department("Dresses", Icons.Dress, Decor.Rose, Fixtures.Podiums, Dress).AlongWall(3);
+    private static readonly WallBooth[] Footwear =
+        new Department("Shoes", Icons.Shoe, Decor.Aqua, Fixtures.Shelves, Shoes).AlongWall(2);
+    private static readonly WallBooth[] Skirts =
+        new Department("Skirts", Icons.Skirt, Decor.Orchid, Fixtures.Podiums, Skirt).AlongWall(1);
+    private static readonly WallBooth[] Pants =
+        new Department("Pants", Icons.Pants, Decor.Honey, Fixtures.Podiums, Pant).AlongWall(1);
+    private static readonly WallBooth[] Tops =
+        new Department("Tops", Icons.Shirt, Decor.Seafoam, Fixtures.Rails, Shirt).AlongWall(2);
+    private static readonly WallBooth[] Dresses =
+        new Department("Dresses", Icons.Dress, Decor.Rose, Fixtures.Podiums, Dress).AlongWall(3);
 
     private static readonly WallBooth[] Jewels =
         new Department("Jewels", Icons.Necklace, Decor.Periwinkle, Fixtures.Shelves, Necklace, Bracelet, Earing).AlongWall(1);
@@ -23,7 +28,8 @@ internal static class FloorPlan
         new Department("Headwear", Icons.Glasses, Decor.Orchid, Fixtures.Shelves, Glasses, Headphone, Band, Bow).AlongWall(1);
 
     private static readonly WallBooth[] Bags =
-        new Department("Bags", Icons.Bag, Decor.Honey, Fixtures.Shelves, Wallet, Purse, Crossbody, Shoulderbag, Backpack).AlongWall(2);
+        new Department("Bags", Icons.Bag, Decor.Honey, Fixtures.Shelves, Wallet, Purse, Crossbody, Shoulderbag, Backpack)
+            .AlongWall(2);
 
     private static readonly WallBooth[] Extras =
         new Department("Extras", Icons.Wand, Decor.Seafoam, Fixtures.Shelves, Scarf, Belt, Handhold).AlongWall(1);
@@ -65,7 +71,8 @@ internal static class FloorPlan
     public static Vector3[] ShopperSpots { get; } =
         [new(-13, 0, -4), new(-5, 0, 4.2f), new(-1, 0, -4.4f), new(5.5f, 0, 4.2f), new(12.5f, 0, -3.2f), new(13.4f, 0, 3.6f)];
 
-    public static Vector3[] LuckyBoxSpots { get; } = [new(14.2f, 0, 0), new(3.85f, 0, 3), new(-5.65f, 0, -3), new(-15.2f, 0, 0), new(3.85f, 0, -3)];
+    public static Vector3[] LuckyBoxSpots { get; } =
+        [new(14.2f, 0, 0), new(3.85f, 0, 3), new(-5.65f, 0, -3), new(-15.2f, 0, 0), new(3.85f, 0, -3)];
 
     public static Vector3[] BoosterSpots { get; } = [new(12.6f, 0, -3), new(-5.65f, 0, 3), new(-14.4f, 0, 3)];
 

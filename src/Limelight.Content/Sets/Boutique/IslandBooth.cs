@@ -45,8 +45,13 @@ internal sealed class IslandBooth : BoothPlan
     public override SceneObject Build(ItemInforSO catalogue) =>
         base.Build(catalogue).At(_position).Holding(_scenery.Build(), Obstacles.Post(_radius));
 
-    protected override Collider FloorZone(float margin) =>
-        new CylinderCollider { Radius = FloorRadius + margin, Height = ZoneHeight, Centre = new(0, ZoneHeight / 2, 0), IsTrigger = true };
+    protected override Collider FloorZone(float margin) => new CylinderCollider
+    {
+        Radius = FloorRadius + margin,
+        Height = ZoneHeight,
+        Centre = new(0, ZoneHeight / 2, 0),
+        IsTrigger = true,
+    };
 
     protected override Collider[] SightBlockers() =>
         [new CylinderCollider { Radius = _radius - 0.2f, Height = 2.2f, Centre = new(0, 1.1f, 0), BlocksMovement = false }];

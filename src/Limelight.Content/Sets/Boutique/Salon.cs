@@ -8,7 +8,7 @@ using Limelight.Game.Shop;
 
 namespace Limelight.Content.Sets.Boutique;
 
-/// <summary>A bay with two stations of one service. Guests face the room, so that the camera has the mirror behind them.</summary>
+/// <summary>A bay with two stations of one service. Guests face the room, with the mirror as their backdrop.</summary>
 internal sealed class Salon
 {
     private const float Aside = 1.15f, SeatDepth = 1.75f, ExitDepth = 3.3f;

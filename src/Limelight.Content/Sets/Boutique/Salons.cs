@@ -59,7 +59,8 @@ internal static class Salons
     {
         mesh.ContactShadow(0.55f);
         mesh.Gilded().Lathe(10, (0.04f, 0.36f), (0.04f, 0.08f), (0.26f, 0.03f), (0.27f, 0));
-        mesh.Colored(color).Lathe(14, (0, SeatHeight), (0.22f, SeatHeight), (0.28f, SeatHeight - 0.06f), (0.22f, 0.34f), (0, 0.34f));
+        mesh.Colored(color)
+            .Lathe(14, (0, SeatHeight), (0.22f, SeatHeight), (0.28f, SeatHeight - 0.06f), (0.22f, 0.34f), (0, 0.34f));
         mesh.At(0, 0.7f, -0.28f).Turned(pitch: -8).Colored(color).HeartCushion(0.31f, 0.14f);
     }
 

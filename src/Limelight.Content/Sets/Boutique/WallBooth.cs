@@ -26,5 +26,8 @@ internal sealed class WallBooth(Department department, Collection goods) : Booth
     };
 
     protected override Collider[] SightBlockers() =>
-        [Bay.Backstage(), new BoxCollider { Size = new(Bay.Width - 1, 2.6f, 1), Centre = new(0, 1.3f, 0.5f), BlocksMovement = false }];
+    [
+        Bay.Backstage(),
+        new BoxCollider { Size = new(Bay.Niche.Width, 2.6f, 1), Centre = new(0, 1.3f, 0.5f), BlocksMovement = false },
+    ];
 }

@@ -47,7 +47,8 @@ internal static class Displays
         };
         var reach = new BoxCollider { Size = new(TagWidth, TagHeight, 10), BlocksMovement = false };
         var button = Ui.Node("Unlock").With(display.onclickBtn = new Button(), reach).OnLayer(SceneLayers.RoomButtons);
-        return Ui.Sign("Tag", TagWidth, TagHeight, MetresPerUnit).With(new CDICanvas()).Holding(face.Inactive(), button.Inactive());
+        return Ui.Sign("Tag", TagWidth, TagHeight, MetresPerUnit).With(new CDICanvas())
+            .Holding(face.Inactive(), button.Inactive());
     }
 
     private static SceneObject PriceTag(ClothingDisplayItem display)

@@ -5,7 +5,8 @@ namespace Limelight.Content.Sets.Goods;
 /// <summary>An item on its dummy, scaled to fill its berth.</summary>
 internal sealed class Exhibit
 {
-    private const float Fineness = 0.75f;
+    /// <summary>The detail bias of goods: only those right before the player need their outlines and trinkets.</summary>
+    public const float Fineness = 0.75f;
 
     public Exhibit(Wearable item, Berth berth)
     {
@@ -17,7 +18,8 @@ internal sealed class Exhibit
         var dummy = Measure(Bounds.Empty, Dummy, turned);
         var whole = Measure(dummy, item.Model, turned);
         var scale = MathF.Min(mount.LargestScale, MathF.Min(berth.Room.X / whole.Size.X, berth.Room.Y / whole.Size.Y));
-        var foot = (Dummy is null ? whole : dummy).Centre with { Y = berth.Hangs ? whole.Max.Y - berth.Room.Y / scale : whole.Min.Y };
+        var lowest = berth.Hangs ? whole.Max.Y - berth.Room.Y / scale : whole.Min.Y;
+        var foot = (Dummy is null ? whole : dummy).Centre with { Y = lowest };
         InBerth = turned * Matrix4x4.CreateTranslation(-foot) * Matrix4x4.CreateScale(scale);
         Height = (whole.Max.Y - foot.Y) * scale;
     }

@@ -9,7 +9,9 @@ internal static class Fixtures
 {
     private const float Span = 4.2f;
     private const float Counter = 0.55f, Shelf = 1.62f, ShelfRoom = 0.86f;
-    private const float LowerRail = 1.35f, UpperRail = 2.5f, RailRoom = 1;
+    private const float RailRoom = 1;
+
+    private static readonly Vector3 LowerRail = new(0, 1.35f, 0.85f), UpperRail = new(0, 2.5f, 0.42f);
 
     /// <summary>A drum for each mannequin, every other one taller and further back.</summary>
     public static Fixture Podiums { get; } = new(
@@ -29,7 +31,7 @@ internal static class Fixtures
     /// <summary>A chest of drawers with a shelf above it.</summary>
     public static Fixture Shelves { get; } = new(
         1.1f,
-        count => InTwoRows(count, (x, width) => new(new(x, Counter, 0.68f), new(width, ShelfRoom)), (x, width) => new(new(x, Shelf, 0.36f), new(width, ShelfRoom))),
+        count => InTwoRows(count, new(0, Counter, 0.68f), new(0, Shelf, 0.36f), ShelfRoom),
         (mesh, berths, tint) =>
         {
             var wall = mesh.InSlot(SetPiece.Wall);
@@ -43,16 +45,16 @@ internal static class Fixtures
     /// <summary>Two clothes rails, the lower one further out.</summary>
     public static Fixture Rails { get; } = new(
         1.15f,
-        count => InTwoRows(count, (x, width) => OnRail(x, LowerRail, 0.85f, width), (x, width) => OnRail(x, UpperRail, 0.42f, width)),
+        count => [.. InTwoRows(count, Under(LowerRail), Under(UpperRail), RailRoom).Select(berth => berth with { Hangs = true })],
         (mesh, _, tint) =>
         {
             mesh.Drawers(Span, 0.24f, 1.1f, tint);
-            foreach (var (height, depth) in new[] { (LowerRail, 0.85f), (UpperRail, 0.42f) })
+            foreach (var rail in new[] { LowerRail, UpperRail })
             {
-                foreach (var side in mesh.InSlot(SetPiece.Wall).Gilded().At(0, 0, depth).BothSides())
+                foreach (var side in mesh.InSlot(SetPiece.Wall).Gilded().At(rail).BothSides())
                 {
-                    side.Rod(new(0, height, 0), new(2, height, 0), 0.025f).Rod(new(2, 0.2f, 0), new(2, height, 0), 0.03f);
-                    side.At(2, height, 0).Ball(0.06f, 6);
+                    side.Rod(Vector3.Zero, new(2, 0, 0), 0.025f);
+                    side.At(2, 0, 0).Ball(0.06f, 6).Rod(Vector3.Zero, new(0, -rail.Y, 0), 0.03f);
                 }
             }
         });
@@ -86,15 +88,16 @@ internal static class Fixtures
     }
 
     // From left to right, for someone who faces the wall.
-    private static IEnumerable<float> Across(int count) => Enumerable.Range(0, count).Select(i => (Span - 0.2f) * (0.5f - (i + 0.5f) / count));
+    private static IEnumerable<float> Across(int count) =>
+        Enumerable.Range(0, count).Select(i => (Span - 0.2f) * (0.5f - (i + 0.5f) / count));
 
-    private static Berth[] InTwoRows(int count, Func<float, float, Berth> lower, Func<float, float, Berth> upper)
+    private static Berth[] InTwoRows(int count, Vector3 lower, Vector3 upper, float headroom)
     {
-        static IEnumerable<Berth> Row(int items, Func<float, float, Berth> berth) => Across(items).Select(x => berth(x, Span / items * 0.86f));
-
         return [.. Row(count / 2, upper), .. Row(count - count / 2, lower)];
+
+        IEnumerable<Berth> Row(int items, Vector3 middle) =>
+            Across(items).Select(x => new Berth(middle with { X = x }, new(Span / items * 0.86f, headroom)));
     }
 
-    private static Berth OnRail(float x, float height, float depth, float width) =>
-        new(new(x, height + 0.04f - RailRoom, depth), new(width, RailRoom)) { Hangs = true };
+    private static Vector3 Under(Vector3 rail) => rail with { Y = rail.Y + 0.03f - RailRoom };
 }

@@ -34,5 +34,6 @@ internal sealed class MeshMerger(float grain)
         Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalised(),
         Color = (Color.Unpack(vertex.Color) * tint).Pack(),
         Gloss = vertex.Gloss,
+        Outline = vertex.Outline,
     };
 }

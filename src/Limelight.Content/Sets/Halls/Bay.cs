@@ -5,7 +5,7 @@ using Limelight.Engine.Physics;
 
 namespace Limelight.Content.Sets.Halls;
 
-/// <summary>One length of a hall's wall with what stands against it. Its origin is the middle of the wall's foot; +z is the room.</summary>
+/// <summary>A length of wall with what stands against it. Its origin is the middle of its foot, and +z is the room.</summary>
 /// <param name="Tint">The colour of its niche and its hangings.</param>
 /// <param name="Depth">How far its furniture keeps people from the wall.</param>
 /// <param name="Furnish">Draws what stands in the bay.</param>
@@ -35,7 +35,8 @@ public sealed record Bay(string Name, Color Tint, float Depth, Action<MeshBuilde
     public static void LayRug(MeshBuilder mesh, Color color, float depth = 3.6f) => mesh.ShellRug(new(2.2f, depth), color);
 
     /// <summary>Hangs the bay's picture, a signboard, on the crown of its arch.</summary>
-    public static void HangSign(MeshBuilder mesh) => mesh.At(0, Niche.Height - 0.05f, Walls.ArchDepth + 0.08f).Signboard(SignWidth);
+    public static void HangSign(MeshBuilder mesh) =>
+        mesh.At(0, Niche.Height - 0.05f, Walls.ArchDepth + 0.08f).Signboard(SignWidth);
 
     public SetPiece Scenery(Color wallpaper) => new(Name, mesh =>
     {

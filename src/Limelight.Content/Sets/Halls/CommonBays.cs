@@ -60,9 +60,11 @@ internal static class CommonBays
             var height = Mix(1, 1.9f, Scatter(i + 3));
             var tower = mesh.At(across, 0, 0.01f + i % 2 * 0.01f);
             foreach (var pane in Enumerable.Range(0, 10).Where(pane => Scatter(i * 17 + pane) > 0.35f))
-                tower.At(pane % 2 * 0.18f - 0.09f, height - 0.16f - pane / 2 * 0.2f, 0.005f).Colored(Palette.Butter).Panel(0.08f, 0.1f);
+                tower.At(pane % 2 * 0.18f - 0.09f, height - 0.16f - pane / 2 * 0.2f, 0.005f).Colored(Palette.Butter)
+                    .Panel(0.08f, 0.1f);
             tower.At(0, height / 2, 0).Graded(Dusk.Deeper(0.3f + i % 2 * 0.5f), Decor.Orchid).Panel(0.5f, height);
-            mesh.At(across * 0.75f, Mix(2.2f, 2.8f, Scatter(i + 40)), 0.01f).Scaled(0.07f).Colored(Decor.Lamplight).Face(Contours.Star(4, 0.35f));
+            mesh.At(across * 0.75f, Mix(2.2f, 2.8f, Scatter(i + 40)), 0.01f).Scaled(0.07f).Colored(Decor.Lamplight)
+                .Face(Contours.Star(4, 0.35f));
         }
         Bay.Niche.Fill(mesh.Colored(spot => Color.Lerp(Afterglow, Dusk, Ramp(0.6f, 3.1f, spot.Position.Y))), rings: 3);
     }

@@ -4,7 +4,7 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Halls;
 
-/// <summary>A hall's floor and ceiling, and the curtains far outside its walls that a camera out there sees in place of a void.</summary>
+/// <summary>A hall's floor and ceiling, and the curtains that a camera outside its walls sees in place of a void.</summary>
 internal static class HallShell
 {
     private const float Margin = 5.5f;

@@ -17,10 +17,13 @@ internal static class Walls
         var niche = Bay.Niche;
         foreach (var bulb in Bay.Bulbs(mesh))
             bulb.Bulb();
-        niche.Moulding(mesh.Glowing().Graded(Decor.Brass.Deeper(0.75f), Decor.Brass.Deeper(0.15f)), (0.03f, ArchDepth), (0.23f, ArchDepth));
+
+        var band = mesh.Glowing().Graded(Decor.Brass.Deeper(0.75f), Decor.Brass.Deeper(0.15f));
+        var reveal = mesh.Glowing().Graded(tint.Deeper(0.75f), tint.Deeper(0.2f));
+        niche.Moulding(band, (0.03f, ArchDepth), (0.23f, ArchDepth));
         niche.Moulding(mesh.Colored(Decor.Ivory), (-0.03f, ArchDepth - 0.04f), (0.03f, ArchDepth));
         niche.Moulding(mesh.Colored(Decor.Ivory), (0.23f, ArchDepth), (0.29f, ArchDepth + 0.02f), (0.33f, 0));
-        niche.Moulding(mesh.Glowing().Graded(tint.Deeper(0.75f), tint.Deeper(0.2f)), (-0.06f, 0.03f), (-0.03f, ArchDepth - 0.04f));
+        niche.Moulding(reveal, (-0.06f, 0.03f), (-0.03f, ArchDepth - 0.04f));
         mesh.At(0, 0.15f, 0.045f).Gilded().Panel(niche.Width, 0.04f);
         mesh.At(0, 0.07f, 0.04f).Colored(Decor.Ivory).Panel(niche.Width, 0.14f);
 
@@ -33,7 +36,8 @@ internal static class Walls
     {
         mesh.At(Bay.Width / 2, 0, 0.05f).Pilaster();
         mesh.At(0, Frieze, 0.1f).Swags(Bay.Width, 0.62f, 3, hangings);
-        mesh.Colored(Decor.Ivory).Rail((Bay.Height, 0.5f), (Frieze + 0.35f, 0.4f), (Frieze + 0.25f, 0.18f), (Frieze + 0.08f, 0.14f));
+        mesh.Colored(Decor.Ivory)
+            .Rail((Bay.Height, 0.5f), (Frieze + 0.35f, 0.4f), (Frieze + 0.25f, 0.18f), (Frieze + 0.08f, 0.14f));
         mesh.Gilded().Rail((Frieze + 0.08f, 0.14f), (Frieze + 0.02f, 0.19f), (Frieze - 0.04f, 0.1f));
         mesh.Gilded().Rail((Dado + 0.04f, 0), (Dado, 0.025f), (Dado - 0.04f, 0.01f));
         mesh.Colored(Decor.Ivory).Rail((Dado - 0.04f, 0.01f), (0, 0.01f));

@@ -34,8 +34,8 @@ public static class Baking
     public static MeshBuilder Flat(this MeshBuilder mesh) => mesh.Turned(pitch: -90);
 
     /// <summary>A disc that looks along +z; v runs from its centre to its rim.</summary>
-    public static void Disc(this MeshBuilder mesh, float radius, int corners = 10) =>
-        mesh.Facing(Vector3.UnitZ).Sheet(new(Math.Max(4, corners * 2 / 3), corners, corners * 2), 1, (u, v) => Around(u, radius * v).Xz().WithZ());
+    public static void Disc(this MeshBuilder mesh, float radius, int corners = 10) => mesh.Facing(Vector3.UnitZ)
+        .Sheet(new(Math.Max(4, corners * 2 / 3), corners, corners * 2), 1, (u, v) => Around(u, radius * v).Xz().WithZ());
 
     /// <summary>A disc of light that fades towards its rim, looking along +z.</summary>
     public static void Flare(this MeshBuilder mesh, float radius, Color color, int corners = 10) =>

@@ -25,14 +25,16 @@ public static class Drapes
                 var across = opening / 2 - u * width * spread;
                 return new(across, MathF.Min(height * (1 - v), arch.HeightAt(across) + 0.08f), 0.05f * Cos(u * Folds));
             });
-            side.At(opening / 2 - width * Gathered / 2, height * (1 - Tie), 0.02f).Gilded().Box(width * Gathered + 0.04f, 0.08f, 0.12f);
+            side.At(opening / 2 - width * Gathered / 2, height * (1 - Tie), 0.02f).Gilded()
+                .Box(width * Gathered + 0.04f, 0.08f, 0.12f);
         }
     }
 
     /// <summary>A row of swags with a golden fringe that hangs from the pen.</summary>
     public static void Swags(this MeshBuilder mesh, float width, float drop, int count, Color color)
     {
-        Vector3 Hang(float u, float depth) => new((u - 0.5f) * width, -drop * depth * Mix(0.4f, 1, MathF.Abs(Sin(u * count / 2))), 0);
+        Vector3 Hang(float u, float depth) =>
+            new((u - 0.5f) * width, -drop * depth * Mix(0.4f, 1, MathF.Abs(Sin(u * count / 2))), 0);
 
         var across = new Segments(count * 3, count * 5, count * 8);
         var cloth = mesh.Glowing().Facing(Vector3.UnitZ);

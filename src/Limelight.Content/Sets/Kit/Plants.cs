@@ -41,7 +41,8 @@ public static class Plants
         {
             var outwards = OnSphere(i * 0.382f, MathF.Acos(1 - 1.7f * (i + 0.5f) / Blossoms) / MathF.PI);
             var petals = i % 3 == 0 ? Decor.Ivory : blossom;
-            mesh.At(outwards * radius * 1.01f).Aimed(outwards).Graded(petals.Deeper(0.7f), petals.Lighter(0.3f)).Disc(radius * 0.27f, 6);
+            mesh.At(outwards * radius * 1.01f).Aimed(outwards).Graded(petals.Deeper(0.7f), petals.Lighter(0.3f))
+                .Disc(radius * 0.27f, 6);
         }
     }
 

@@ -12,7 +12,8 @@ public static class Rugs
         mesh.Fan(new(radius), color, petals, sweep: 1);
 
     /// <summary>The half of an oval that lies in front of the pen.</summary>
-    public static void ShellRug(this MeshBuilder mesh, Vector2 radii, Color color) => mesh.Fan(radii, color, petals: 13, sweep: 0.5f);
+    public static void ShellRug(this MeshBuilder mesh, Vector2 radii, Color color) =>
+        mesh.Fan(radii, color, petals: 13, sweep: 0.5f);
 
     private static void Fan(this MeshBuilder mesh, Vector2 radii, Color color, int petals, float sweep)
     {
@@ -30,8 +31,11 @@ public static class Rugs
             void Band(MeshBuilder pen, float? innerInset, float outerInset) => pen.Sheet(new(2, 5, 8), 1, (u, v) =>
                 (v == 0 ? innerInset : outerInset) is { } inset ? OnEdge(u, inset) : new(0, Pile, 0));
 
-            Vector3 OnEdge(float u, float inset) =>
-                (Around(((petal + u) / petals - 0.5f) * sweep, 1).Xz() * (radii - new Vector2(inset + scallop * (1 - Arch(u))))).OnFloor(Pile);
+            Vector3 OnEdge(float u, float inset)
+            {
+                var reach = radii - new Vector2(inset + scallop * (1 - Arch(u)));
+                return (Around(((petal + u) / petals - 0.5f) * sweep, 1).Xz() * reach).OnFloor(Pile);
+            }
         }
     }
 }

@@ -12,7 +12,7 @@ public static class Signs
 {
     private const int Width = 512, Height = 144;
 
-    public static Texture Board(string text, Sprite icon, Color color) => new PaintedTexture($"{text} sign", Width, Height, canvas =>
+    public static Texture Board(string text, Sprite icon, Color color) => new PaintedTexture(text, Width, Height, canvas =>
     {
         const float IconSize = 112, Margin = 26, LetterSize = 76;
         canvas.Fade(Box(2, 2, Width - 4, Height - 4, 70), Palette.Butter, Palette.Orange.Lighter(0.2f));
@@ -22,7 +22,8 @@ public static class Signs
         var squeeze = MathF.Min(1, (Width - IconSize - Margin * 3) / letters.TightBounds.Width);
         var left = (Width - IconSize - letters.TightBounds.Width * squeeze - Margin) / 2;
         var middle = Width - left - Margin / 2 - letters.TightBounds.Width * squeeze / 2;
-        letters = letters.Moved(SKMatrix.CreateScaleTranslation(squeeze, squeeze, middle, Height / 2 + LetterSize * squeeze * 0.34f));
+        var baseline = Height / 2 + LetterSize * squeeze * 0.34f;
+        letters = letters.Moved(SKMatrix.CreateScaleTranslation(squeeze, squeeze, middle, baseline));
         canvas.Halo(letters, Texts.InkOn(color), 6, drop: 2);
         canvas.Fill(letters, Color.White);
 

@@ -20,8 +20,8 @@ internal static class LobbyBays
     {
         var wall = mesh.InSlot(SetPiece.Wall);
         mesh.At(0, LogoHeight, 0.6f).Picture(LogoWidth, LogoWidth * Lettering.Logo.Size.Y / Lettering.Logo.Size.X);
-        foreach (var (i, side) in mesh.BothSides().Index())
-            side.At(2.55f, 0, 1.2f).Balloons(Decor.Velvet, Decor.Honey, Decor.Ivory, i == 0 ? Decor.Seafoam : Decor.Aqua, Decor.Rose);
+        foreach (var side in mesh.BothSides())
+            side.At(2.55f, 0, 1.2f).Balloons(Decor.Velvet, Decor.Honey, Decor.Ivory, Decor.Aqua, Decor.Rose);
         mesh.Scaled(1, 1, 0.7f).Plinth(2, 0.36f, Decor.Velvet, 28);
         mesh.Scaled(1, 1, 0.78f).Plinth(2.4f, 0.18f, Decor.Velvet, 28);
         wall.At(0, 0, 0.18f).TiedCurtains(Bay.Niche, 1.7f, Decor.Velvet);

@@ -9,8 +9,8 @@ namespace Limelight.Content.Sets.Lobby;
 /// <summary>The foyer of the home screen: a round hall with a carpet that leads from the doors to the name in lights.</summary>
 internal sealed class LobbySet
 {
-    private const float CarpetWidth = 2.8f, LampHeight = 3.75f;
-    private const float RopesFrom = -6, RopeSpacing = 1.3f, RopeAside = 1.75f;
+    private const float CarpetWidth = 3.2f, CarpetLength = 14, LampHeight = 3.75f;
+    private const float RopesFrom = -6, RopeSpacing = 1.3f, RopeAside = 1.95f;
 
     private static readonly Vector3 Limelight = new(0, 0, -2);
 
@@ -46,12 +46,18 @@ internal sealed class LobbySet
             mesh.At(place with { Y = 0.009f }).Flat().Scaled(0.45f).Glowing().Colored(Decor.Brass).Face(Contours.Star());
         mesh.At(Limelight with { Y = 0.003f }).RoundRug(1.2f, Decor.Wisteria, petals: 16);
         foreach (var (i, turns) in Spread(18, -0.43f, 0.43f).Index())
-            mesh.At(Around(turns, 5.6f + i % 3 * 0.5f, 3.15f + 0.5f * Scatter(i))).Turned(turns * 360).HangingStar(0.17f, Bay.Height);
+            mesh.Turned(turns * 360).At(0, 2.95f + 0.4f * Scatter(i), 6.2f + i % 3 * 0.4f).HangingStar(0.17f, Bay.Height);
 
         var carpet = mesh.At(0, 0.005f, 0).Flat().Glowing();
-        carpet.Graded(Decor.Velvet.Deeper(0.25f), Decor.Velvet.Lighter(0.15f)).Panel(CarpetWidth, 14);
+        carpet.Graded(Decor.Velvet.Deeper(0.25f), Decor.Velvet.Lighter(0.15f)).Panel(CarpetWidth, CarpetLength);
         foreach (var side in carpet.BothSides())
-            side.At(CarpetWidth / 2 + 0.06f, 0, 0).Colored(Decor.Brass).Panel(0.12f, 14);
+        {
+            var thread = side.Colored(Decor.Brass).At(CarpetWidth / 2, 0, 0.001f);
+            thread.At(0.06f, 0, 0).Panel(0.12f, CarpetLength);
+            thread.At(-0.4f, 0, 0).Panel(0.025f, CarpetLength);
+            foreach (var along in Spread(27, -6.5f, 6.5f))
+                thread.At(-0.2f, along, 0).Scaled(0.11f).Face(Contours.Star(4, 0.4f));
+        }
     }, detail: Detail.Normal);
 
     public LobbySet()

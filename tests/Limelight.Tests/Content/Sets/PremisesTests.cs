@@ -35,7 +35,8 @@ public sealed class PremisesTests
         play.cdTime.StopCd();
         play.PauseGame();
 
-        var onSale = Enum.GetValues<ItemType>().Except([ItemType.Hair, ItemType.Emotion]).SelectMany(play.itemInforManager.itemScoreData.CLI);
+        var onSale = Enum.GetValues<ItemType>().Except([ItemType.Hair, ItemType.Emotion])
+            .SelectMany(play.itemInforManager.itemScoreData.CLI);
         Assert.Equal(onSale.Select(item => item.itemName).Order(), displays.Select(display => display.itemName).Order());
 
         var way = new List<Vector2>();
