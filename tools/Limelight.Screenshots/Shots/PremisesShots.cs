@@ -15,7 +15,7 @@ public sealed class PremisesShots : IShot
         var map = MapNavigator.Instance;
         player.Wait(1);
         studio.Save("lobby");
-        Tour(studio, player, "lobby-around", [.. Enumerable.Range(0, 6).Select(i => ($"{i * 60}", map.posStart, i * 60f))]);
+        Tour(studio, player, "lobby-around", [.. Enumerable.Range(0, 6).Select(i => new View("Lobby", map.posStart, i * 60))]);
 
         player.StartPlay();
         foreach (var bot in player.Play.bots)
@@ -31,20 +31,20 @@ public sealed class PremisesShots : IShot
         var middle = player.Play.room.Transform.Position;
         Tour(studio, player, "boutique-vistas",
         [
-            ("Down the gallery", middle + new Vector3(13, 0, 3.6f), 265),
-            ("From the doors", middle + new Vector3(-14.5f, 0, -2.5f), 80),
-            ("The salons", middle + new Vector3(13.5f, 0, -2.5f), 130),
-            ("The doors", middle + new Vector3(-15, 0, 0), 270),
-            ("From behind a wall", middle + new Vector3(2, 0, 7), 180),
-            ("Along a wall", middle + new Vector3(2, 0, 7), 245),
+            new("Down the gallery", middle + new Vector3(13, 0, 3.6f), 265),
+            new("From the doors", middle + new Vector3(-14.5f, 0, -2.5f), 80),
+            new("The salons", middle + new Vector3(13.5f, 0, -2.5f), 130),
+            new("The doors", middle + new Vector3(-15, 0, 0), 270),
+            new("From behind a wall", middle + new Vector3(2, 0, 7), 180),
+            new("Along a wall", middle + new Vector3(2, 0, 7), 245),
         ]);
         Stations(studio, player, map);
     }
 
-    private static (string, Vector3, float) Facing(Booth booth) =>
-        (booth.Object.Name, booth.Transform.ToWorld(new(0.4f, 0, 2.6f)), booth.Transform.EulerAngles.Y + 180);
+    private static View Facing(Booth booth) =>
+        new(booth.Object.Name, booth.Transform.ToWorld(new(0.4f, 0, 2.6f)), booth.Transform.EulerAngles.Y + 180);
 
-    private static void Tour(Studio studio, ScriptedPlayer player, string name, (string Caption, Vector3 Place, float Yaw)[] views)
+    private static void Tour(Studio studio, ScriptedPlayer player, string name, View[] views)
     {
         using var sheet = studio.Sheet(name, 2, 1280, 720);
         var screens = studio.World.Roster<Canvas>().Where(canvas => canvas.Transform.Parent is not UiRect).ToList();
@@ -72,4 +72,6 @@ public sealed class PremisesShots : IShot
             player.Wait(0.5f);
         }
     }
+
+    private sealed record View(string Caption, Vector3 Place, float Yaw);
 }

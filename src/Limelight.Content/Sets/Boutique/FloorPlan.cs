@@ -1,4 +1,5 @@
 using Limelight.Content.Ads;
+using Limelight.Content.Modelling;
 using Limelight.Content.Pictures;
 using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Halls;
@@ -78,5 +79,5 @@ internal static class FloorPlan
 
     /// <summary>Along the two aisles.</summary>
     public static Vector3[] DropSpots { get; } =
-        [.. from x in new[] { -12f, -8.2f, -3.2f, 1.4f, 6.2f, 10.2f } from z in new[] { -4.4f, 4.4f } select new Vector3(x, 0, z)];
+        [.. Shaping.Spread(6, -12, 10.2f).SelectMany(x => new Vector3[] { new(x, 0, -4.4f), new(x, 0, 4.4f) })];
 }
