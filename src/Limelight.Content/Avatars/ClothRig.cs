@@ -7,7 +7,7 @@ namespace Limelight.Content.Avatars;
 internal static class ClothRig
 {
     private const float HipDepth = 0.1f;
-    private const float UsableFlare = 1, SafetyMargin = 4, MostRoom = 26;
+    private const float SafetyMargin = 5, MostRoom = 26;
 
     // Each capsule runs from its bone's joint to the next joint.
     private static readonly (Bone From, Bone To, float Radius)[] Capsules =
@@ -47,9 +47,13 @@ internal static class ClothRig
     /// <summary>The wider a skirt flares, the farther the legs move inside it before they lift it.</summary>
     public static Fabric SkirtFabric(Fabric fabric, Model skirt)
     {
-        var bounds = skirt.At(Detail.Far).Bounds;
-        var flare = MathF.Atan2(bounds.Max.Z - HipDepth, Figure.Hips - bounds.Min.Y) * Scalar.RadiansToDegrees;
-        return fabric with { Room = Math.Clamp(flare * UsableFlare - SafetyMargin, 0, MostRoom) };
+        // Measured over the thighs, since a gown may cling to those and still sweep out at the hem.
+        var front = skirt.At(Detail.Far).Vertices.Select(vertex => vertex.Position)
+            .Where(point => point.Y is > Figure.Knee and < Figure.Crotch)
+            .DefaultIfEmpty()
+            .MaxBy(point => point.Z);
+        var flare = MathF.Atan2(front.Z - HipDepth, Figure.Hips - front.Y) * Scalar.RadiansToDegrees;
+        return fabric with { Room = Math.Clamp(flare - SafetyMargin, 0, MostRoom) };
     }
 
     private static Bone[] From(Bone top) => [top, top + 1, top + 2];
