@@ -16,7 +16,7 @@ public static class DressingClock
             .Holding(Buttons.Text("More time", "+60s", Palette.Sky, 160, 84).Expose(out Button more)
                 .WithCooldown(out var shade).AdMarked(52));
         hud.Add(HudLayer.Dressing, hud.Register(UIType.MoreTimeBtn, beside));
-        hud.AddPopup(UIType.GetMoreTime, Offer.Popup("Time's up!", Icons.Stopwatch, "Need another minute to perfect your look?",
+        hud.AddPopup(UIType.GetMoreTime, Offer.Popup("Time's up!", Icons.Stopwatch, "Need another minute to get ready?",
             Offer.Refusal("Show time", out var refuse),
             Buttons.Ad("Another minute", "+60s").Expose(out Button accept)));
 
