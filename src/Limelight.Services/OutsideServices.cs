@@ -3,6 +3,7 @@ using Limelight.Services.AudioAds;
 using Limelight.Services.Configuration;
 using Limelight.Services.Connectivity;
 using Limelight.Services.Consent;
+using Limelight.Services.Reminders;
 using Limelight.Services.Reporting;
 using Limelight.Services.SceneAds;
 
@@ -26,4 +27,5 @@ public sealed class OutsideServices
     public IAttribution Attribution { get; set; } = new LocalAttribution();
     public IRemoteConfig RemoteConfig { get; set; } = new LocalRemoteConfig();
     public INetwork Network { get; set; } = new LocalNetwork();
+    public IReminders Reminders { get => field ??= LocalReminders.Start(); set; }
 }

@@ -32,6 +32,7 @@ public static class GameScene
         // What lies about in the shop.
 
         // The home screen's extras.
+        GiftsFeature.AddTo(rig);
 
         // What watches over all the rest.
         AdsFeature.AddTo(rig);

@@ -6,6 +6,9 @@ namespace Limelight.Game.Hud;
 /// <summary>Shows received rewards for a few seconds. It sits above its popup, so that it listens while that is hidden.</summary>
 public sealed class ReceivedReward : Component, IClickHandler
 {
+    /// <summary>Tells an entry that it stands in the popup.</summary>
+    public const string GroupTag = nameof(ReceivedReward);
+
     private const float DisplayTime = 3;
 
     public required SceneObject _rewardsGroup;

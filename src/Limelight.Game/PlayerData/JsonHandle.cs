@@ -18,38 +18,26 @@ public static class JsonHandle
             App.Current.Data.Write(nameData, json);
     }
 
-    /// <summary>Lays the stored text over the record. A damaged text is kept aside, changes nothing, and answers false.</summary>
-    public static bool JsonLoadPrefs(object? obj, string nameData, bool loadFromTextFile = false)
+    /// <summary>Lays the stored text over the record. A damaged text is kept aside, and changes nothing.</summary>
+    public static void JsonLoadPrefs(object? obj, string nameData, bool loadFromTextFile = false)
     {
-        if (obj is null)
-            return false;
-
-        var json = Preferences.Current.GetString(nameData);
-        try
-        {
-            ConvertJsonToObject(obj, json);
-        }
-        catch (JsonException error)
-        {
-            KeepAside(nameData, error.Message);
-            return false;
-        }
-
-        Log.Info("Load Player Prefs: " + json);
-        return true;
+        if (obj is not null && Load(obj, nameData) is { } damage)
+            KeepAside(nameData, damage);
     }
 
     /// <summary>The stored record or, when there is none or it is damaged, a first-time one that is saved at once.</summary>
     /// <param name="isComplete">Tells a whole record from one that parses but lacks something.</param>
-    public static T LoadOrCreate<T>(string nameData, Func<T> firstTime, Func<T, bool>? isComplete = null)
+    /// <param name="errorPrefix">How the owner's log line about a damaged record begins.</param>
+    public static T LoadOrCreate<T>(string nameData, Func<T> firstTime, Func<T, bool>? isComplete = null, string errorPrefix = "")
         where T : class, new()
     {
         var record = new T();
-        if (Preferences.Current.HasKey(nameData) && JsonLoadPrefs(record, nameData))
+        if (Preferences.Current.HasKey(nameData))
         {
-            if (isComplete?.Invoke(record) ?? true)
+            var damage = Load(record, nameData) ?? (isComplete?.Invoke(record) == false ? "It is incomplete." : null);
+            if (damage is null)
                 return record;
-            KeepAside(nameData, "it is incomplete");
+            KeepAside(nameData, damage, errorPrefix);
         }
 
         record = firstTime();
@@ -61,9 +49,26 @@ public static class JsonHandle
 
     public static void ConvertJsonToObject(object obj, string json) => Json.Overwrite(obj, json);
 
-    private static void KeepAside(string nameData, string reason)
+    /// <summary>Answers what is wrong with the stored text, if anything is.</summary>
+    private static string? Load(object obj, string nameData)
     {
-        Log.Error($"The saved {nameData} is damaged and is kept aside: {reason}");
+        var json = Preferences.Current.GetString(nameData);
+        try
+        {
+            ConvertJsonToObject(obj, json);
+        }
+        catch (JsonException error)
+        {
+            return error.Message;
+        }
+
+        Log.Info("Load Player Prefs: " + json);
+        return null;
+    }
+
+    private static void KeepAside(string nameData, string damage, string errorPrefix = "")
+    {
+        Log.Error($"{errorPrefix}{damage} The saved {nameData} is kept aside.");
         App.Current.Data.SetAside(nameData, Preferences.Current.GetString(nameData));
     }
 }

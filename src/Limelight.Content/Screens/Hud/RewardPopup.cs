@@ -19,7 +19,7 @@ public static class RewardPopup
         var popup = Ui.Node("Reward popup").Holding(
             Images.Sunburst(900),
             Panels.Ribbon("You received", 820, height: 150).Placed(0, 320),
-            Lists.Row("Rewards", 32).Keep(out var rewards),
+            Lists.Row("Rewards", 32).Tagged(ReceivedReward.GroupTag).Keep(out var rewards),
             Texts.Title("Tap to continue", 44).Placed(0, -290).Pulsing());
         var listener = Ui.Node("Received rewards").Stretched().With(new ReceivedReward { _rewardsGroup = rewards })
             .Holding(Panels.Backdrop().Keep(out var backdrop), hud.Register(UIType.ReceiveReward, popup, backdrop));

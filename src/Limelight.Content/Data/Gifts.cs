@@ -1,0 +1,33 @@
+namespace Limelight.Content.Data;
+
+/// <summary>What the two reward ladders pay.</summary>
+public static class Gifts
+{
+    public static readonly IReadOnlyList<Gift> Days =
+    [
+        new(300),
+        new(200, "ShoesD07"),
+        new(600),
+        new(300, "HairD19"),
+        new(1000),
+        new(400, "WingD02"),
+        new(1500, "DressD08"),
+    ];
+
+    /// <summary>By minutes of play since the first launch.</summary>
+    public static readonly IReadOnlyList<(int Minutes, Gift Gift)> PlayTime =
+    [
+        (3, new(150)),
+        (8, new(100, "GlassesD03")),
+        (15, new(300)),
+        (25, new(150, "ShirtD07")),
+        (35, new(500)),
+        (50, new(200, "BackpackD03")),
+        (65, new(700)),
+        (80, new(300, "SkirtD06")),
+        (100, new(1000)),
+        (120, new(800, "FullOutfitD02")),
+    ];
+
+    public sealed record Gift(int Gold, string? ItemName = null);
+}
