@@ -10,7 +10,7 @@ public static class Gifts
         new(600),
         new(300, "HairD19"),
         new(1000),
-        new(400, "WingD02"),
+        new(400, "DressD11"),
         new(1500, "DressD08"),
     ];
 
@@ -18,11 +18,11 @@ public static class Gifts
     public static readonly IReadOnlyList<(int Minutes, Gift Gift)> PlayTime =
     [
         (3, new(150)),
-        (8, new(100, "GlassesD03")),
+        (8, new(100, "ShoesD10")),
         (15, new(300)),
         (25, new(150, "ShirtD07")),
         (35, new(500)),
-        (50, new(200, "BackpackD03")),
+        (50, new(200, "HairD23")),
         (65, new(700)),
         (80, new(300, "SkirtD06")),
         (100, new(1000)),

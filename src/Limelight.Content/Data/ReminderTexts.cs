@@ -13,7 +13,7 @@ public static class ReminderTexts
             new("Day 3: pocket money", "Drop in for your gold and treat yourself."),
             new("Day 4: a new hairdo", "The salon has saved a style for you."),
             new("Day 5: a heap of gold", "Your wardrobe is about to get bigger."),
-            new("Day 6: time to fly", "Somebody has left you a pair of wings."),
+            new("Day 6: pure magic", "Somebody has left you a dress full of stars."),
             new("Day 7: the grand gown", "The finest gift of the week has your name on it."),
         ],
         _dailyLoginNotification =

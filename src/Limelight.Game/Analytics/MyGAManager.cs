@@ -1,4 +1,3 @@
-using Limelight.Engine.Storage;
 using Limelight.Game.PlayerData;
 using Vexo.Firebase.Analytics;
 
@@ -36,14 +35,8 @@ public sealed class MyGAManager : Singleton<MyGAManager>
     protected override void OnWake()
     {
         base.OnWake();
-        var isStored = Preferences.Current.HasKey(CheckPointData.Key);
-        if (!isStored || !JsonHandle.JsonLoadPrefs(_checkPointData, CheckPointData.Key))
-        {
-            if (isStored)
-                Log.Error("####Error loading tut data: the saved record cannot be read");
-            JsonHandle.JsonSavePrefs(_checkPointData, CheckPointData.Key);
-        }
-
+        _checkPointData = JsonHandle.LoadOrCreate(
+            CheckPointData.Key, () => new CheckPointData(), errorPrefix: "####Error loading tut data: ");
         Log.Info("####Loading check point data suscessfully");
         _isCheckPointDataLoaded = true;
     }

@@ -20,7 +20,7 @@ public sealed class ReminderBook
         {
             var settings = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
             var book = JsonConvert.DeserializeObject<ReminderBook>(data.Read(FileName) ?? "{}", settings);
-            return book is null || book.Channels.Contains(null) || book.Scheduled.Contains(null)
+            return book is null || book.Channels.Concat<object?>(book.Scheduled).Contains(null)
                 ? throw new JsonException("An entry is missing.")
                 : book;
         }
