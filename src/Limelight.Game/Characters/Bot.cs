@@ -1,6 +1,5 @@
 using Limelight.Engine.Navigation;
 using Limelight.Game.Boot;
-using Limelight.Game.Items;
 using Limelight.Game.Shop;
 
 namespace Limelight.Game.Characters;

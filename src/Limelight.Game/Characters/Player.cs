@@ -1,5 +1,5 @@
-using Limelight.Game.Characters.Controls;
 using Limelight.Engine.Particles;
+using Limelight.Game.Characters.Controls;
 using Limelight.Game.Items;
 
 namespace Limelight.Game.Characters;

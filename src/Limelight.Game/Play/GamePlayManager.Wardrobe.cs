@@ -1,5 +1,4 @@
 using Limelight.Game.Audio;
-using Limelight.Game.Characters;
 using Limelight.Game.Hud;
 using Limelight.Game.Items;
 using Limelight.Game.Shop.Lists;
