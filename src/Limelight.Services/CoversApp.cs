@@ -3,7 +3,10 @@ namespace Limelight.Services;
 /// <summary>Keeps the game paused for as long as its object lies on the overlay.</summary>
 public sealed class CoversApp : Component
 {
-    protected override void OnEnable() => App.Current.Cover();
+    /// <summary>Whether nothing of the game shows through.</summary>
+    public bool IsOpaque { get; init; }
 
-    protected override void OnDisable() => App.Current.Uncover();
+    protected override void OnEnable() => App.Current.Cover(IsOpaque);
+
+    protected override void OnDisable() => App.Current.Uncover(IsOpaque);
 }

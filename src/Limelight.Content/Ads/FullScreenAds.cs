@@ -40,7 +40,7 @@ internal static class FullScreenAds
             CallToActionText = callToActionText,
             Tinted = [background],
         };
-        return screen.With(panel, new CoversApp(), new FullScreenAdView
+        return screen.With(panel, new CoversApp { IsOpaque = true }, new FullScreenAdView
         {
             Panel = panel,
             Close = close,

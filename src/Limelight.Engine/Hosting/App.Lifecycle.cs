@@ -2,7 +2,7 @@ namespace Limelight.Engine.Hosting;
 
 public sealed partial class App
 {
-    private int _covers;
+    private int _covers, _opaqueCovers;
     private bool _launchAnnounced;
 
     /// <summary>Raised with each link that reaches the running application.</summary>
@@ -13,6 +13,10 @@ public sealed partial class App
 
     public bool IsMinimised { get; private set; }
     public bool IsPaused => IsMinimised || _covers > 0;
+
+    /// <summary>Whether the overlay hides all of the game, which then need not be drawn.</summary>
+    public bool IsGameHidden => _opaqueCovers > 0;
+
     public bool HasQuit { get; private set; }
 
     /// <summary>Set by the game to ask its host to quit.</summary>
@@ -26,9 +30,9 @@ public sealed partial class App
     }
 
     /// <summary>Pauses the game beneath something that fills the overlay, until the matching <see cref="Uncover"/>.</summary>
-    public void Cover() => ChangePause(() => _covers++);
+    public void Cover(bool opaque = false) => CountCovers(1, opaque);
 
-    public void Uncover() => ChangePause(() => _covers = Math.Max(0, _covers - 1));
+    public void Uncover(bool opaque = false) => CountCovers(-1, opaque);
 
     public void SetFocused(bool focused) => Notify(component => component.OnAppFocus(focused));
 
@@ -55,6 +59,13 @@ public sealed partial class App
         Notify(component => component.OnAppPause(false));
         SetFocused(true);
     }
+
+    private void CountCovers(int change, bool opaque) => ChangePause(() =>
+    {
+        _covers = Math.Max(0, _covers + change);
+        if (opaque)
+            _opaqueCovers += change;
+    });
 
     private void ChangePause(Action change)
     {

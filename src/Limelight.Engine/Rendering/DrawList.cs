@@ -20,6 +20,14 @@ public sealed class DrawList(App app)
     public void Collect()
     {
         _viewCount = 0;
+        ScreenQuads.Clear();
+        if (!app.IsGameHidden)
+            AddGame();
+        AddScreenQuads(app.Overlay);
+    }
+
+    private void AddGame()
+    {
         foreach (var camera in app.Game.Roster<Camera>())
         {
             if (camera.Target is not null)
@@ -27,10 +35,7 @@ public sealed class DrawList(App app)
         }
         if (Camera.Main is { } main)
             AddView(main);
-
-        ScreenQuads.Clear();
         AddScreenQuads(app.Game);
-        AddScreenQuads(app.Overlay);
     }
 
     private void AddView(Camera camera)

@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Dance;
 using Limelight.Game.Livestream;
 using Limelight.Services.Ads;
 using Limelight.Services.AudioAds;
@@ -46,7 +47,8 @@ public sealed partial class OdeeoSystem
 
     public void OnCloseAds(AdReportInfo report)
     {
-        if (SteamingManager.InstanceOrNull is not { IsStreaming: true })
+        if (DancingManager.InstanceOrNull is not { IsDanceMod: true }
+            && SteamingManager.InstanceOrNull is not { IsStreaming: true })
             ShowIconAd();
     }
 

@@ -39,6 +39,6 @@ public sealed partial class GAManager : SingletonComponent<GAManager>
         LogEvent("earn_virtual_currency", [new("virtual_currency_name", currency), new("value", value), new("source", source)]);
 
     public static void VirtualCurrencySpent(string currency, double value, string itemName) =>
-        LogEvent("spend_virtual_currency", [new("virtual_currency_name", currency), new("value", value),
-            new(ItemNameParameter, itemName)]);
+        LogEvent("spend_virtual_currency",
+            [new("virtual_currency_name", currency), new("value", value), new(ItemNameParameter, itemName)]);
 }

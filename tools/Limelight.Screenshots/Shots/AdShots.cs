@@ -56,6 +56,7 @@ public sealed class AdShots : IShot
         Policy.MyHideBanner();
         OdeeoSystem.Instance.RemoveIconAd();
         OdeeoSystem.Instance.ShowBannerRewardedAd();
+        player.Tap("Mute ad");
         player.Wait(2);
         studio.Save("ads-audio-banner");
         player.Tap("Close audio ad");

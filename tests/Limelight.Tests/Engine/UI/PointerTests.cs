@@ -59,7 +59,7 @@ public class PointerTests : UiFixture
         Action<bool> interrupt = interruption switch
         {
             "switched off" => on => screen.SetActive(!on),
-            "covered" => on => (on ? Host.App.Cover : (Action)Host.App.Uncover)(),
+            "covered" => on => (on ? Host.App.Cover : (Action<bool>)Host.App.Uncover)(false),
             _ => Host.App.SetMinimised,
         };
 

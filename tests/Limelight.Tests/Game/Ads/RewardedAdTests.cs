@@ -22,7 +22,7 @@ public sealed class RewardedAdTests
         Ask();
         player.Wait(4.9f);
         Assert.Equal(askedAt, Time.Now, tolerance: 0.05f);
-        Assert.False(player.Sees("Leave ad"));
+        Assert.Equal((true, false), (player.Host.App.IsGameHidden, player.Sees("Leave ad")));
         player.WatchAd();
 
         Assert.Equal(["before", "paid"], _outcomes);
@@ -66,7 +66,7 @@ public sealed class RewardedAdTests
 
         Assert.Equal(["before"], _outcomes);
         Assert.Contains("ad_rewarded_click", player.Host.EventNames());
-        Assert.False(player.Host.App.IsPaused);
+        Assert.False(player.Host.App.IsPaused || player.Host.App.IsGameHidden);
         Assert.True(AdsManager.IsRewardedAdReady(AdAccounts.Rewarded));
     }
 
