@@ -14,13 +14,13 @@ internal static class FloorPlan
     private static readonly WallBooth[] Footwear =
         new Department("Shoes", Icons.Shoe, Decor.Aqua, Fixtures.Shelves, Shoes).AlongWall(2);
     private static readonly WallBooth[] Skirts =
-        new Department("Skirts", Icons.Skirt, Decor.Orchid, Fixtures.Podiums, Skirt).AlongWall(1);
+        new Department("Skirts", Icons.Skirt, Decor.Apricot, Fixtures.Podiums, Skirt).AlongWall(1);
     private static readonly WallBooth[] Pants =
-        new Department("Pants", Icons.Pants, Decor.Honey, Fixtures.Podiums, Pant).AlongWall(1);
+        new Department("Pants", Icons.Pants, Decor.Orchid, Fixtures.Podiums, Pant).AlongWall(1);
     private static readonly WallBooth[] Tops =
         new Department("Tops", Icons.Shirt, Decor.Seafoam, Fixtures.Rails, Shirt).AlongWall(2);
     private static readonly WallBooth[] Dresses =
-        new Department("Dresses", Icons.Dress, Decor.Rose, Fixtures.Podiums, Dress).AlongWall(3);
+        new Department("Dresses", Icons.Dress, Decor.Wisteria, Fixtures.Podiums, Dress).AlongWall(3);
 
     private static readonly WallBooth[] Jewels =
         new Department("Jewels", Icons.Necklace, Decor.Periwinkle, Fixtures.Shelves, Necklace, Bracelet, Earing).AlongWall(1);
@@ -29,14 +29,14 @@ internal static class FloorPlan
         new Department("Headwear", Icons.Glasses, Decor.Orchid, Fixtures.Shelves, Glasses, Headphone, Band, Bow).AlongWall(1);
 
     private static readonly WallBooth[] Bags =
-        new Department("Bags", Icons.Bag, Decor.Honey, Fixtures.Shelves, Wallet, Purse, Crossbody, Shoulderbag, Backpack)
+        new Department("Bags", Icons.Bag, Decor.Aqua, Fixtures.Shelves, Wallet, Purse, Crossbody, Shoulderbag, Backpack)
             .AlongWall(2);
 
     private static readonly WallBooth[] Extras =
         new Department("Extras", Icons.Wand, Decor.Seafoam, Fixtures.Shelves, Scarf, Belt, Handhold).AlongWall(1);
 
     private static readonly Bay SouthLounge =
-        CommonBays.Lounge(Decor.Rose, Decor.Seafoam, width => Billboards.Immersive("shop_south", width));
+        CommonBays.Lounge(Decor.Honey, Decor.Seafoam, width => Billboards.Immersive("shop_south", width));
 
     private static readonly Bay WestLounge =
         CommonBays.Lounge(Decor.Wisteria, Decor.Rose, width => Billboards.Placement("shop_west", width));
@@ -47,7 +47,7 @@ internal static class FloorPlan
     public static IslandBooth[] Islands { get; } =
     [
         new(new("Wings", Icons.Wings, Decor.Wisteria, Fixtures.Carousel(0.45f, 1.5f), Wing, Bigbow), new(-10.4f, 0, 0)),
-        new(new("Outfits", Icons.Hanger, Decor.Apricot, Fixtures.Carousel(0.3f, 1.9f), FullOutfit), new(-0.9f, 0, 0)),
+        new(new("Outfits", Icons.Hanger, Decor.Rose, Fixtures.Carousel(0.3f, 1.9f), FullOutfit), new(-0.9f, 0, 0)),
         new(new("Hats", Icons.Hat, Decor.Aqua, Fixtures.Carousel(0.65f, 1), Hat), new(8.6f, 0, 0)),
     ];
 

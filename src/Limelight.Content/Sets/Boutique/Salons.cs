@@ -15,10 +15,10 @@ internal static class Salons
 
     private static readonly Archway VanityMirror = new(1.25f, 1.55f, 0.62f);
 
-    public static Salon Hair { get; } = new("Hair", Icons.Scissors, Decor.Wisteria, (mesh, tint) =>
+    public static Salon Hair { get; } = new("Hair", Icons.Scissors, Decor.Aqua, (mesh, tint) =>
     {
         Chair(mesh, Decor.Velvet);
-        Vanity(mesh.At(Salon.ToWall), tint, [Decor.Aqua, Decor.Velvet, Decor.Seafoam, Decor.Honey], bottleHeight: 0.28f);
+        Vanity(mesh.At(Salon.ToWall), tint, [Decor.Wisteria, Decor.Velvet, Decor.Seafoam, Decor.Honey], bottleHeight: 0.28f);
     })
     {
         Service = ItemType.Hair,

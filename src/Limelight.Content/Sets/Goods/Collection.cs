@@ -5,6 +5,8 @@ namespace Limelight.Content.Sets.Goods;
 /// <summary>The items on one piece of furniture.</summary>
 internal sealed class Collection
 {
+    private const float LikenessFineness = 1.8f;
+
     private readonly Lazy<Exhibit[]> _exhibits;
     private readonly Model _dummies, _likeness;
 
@@ -12,8 +14,8 @@ internal sealed class Collection
     {
         Berths = berths;
         _exhibits = new(() => [.. items.Zip(berths, (item, berth) => new Exhibit(item, berth))]);
-        _dummies = new("Dummies", detail => Merge(detail, withItems: false));
-        _likeness = new("Likeness", () => Merge(Detail.Far, withItems: true));
+        _dummies = new("Dummies", detail => AddDummies(new(grain: 0.001f, isOutlined: true), detail).ToMesh());
+        _likeness = new("Likeness", detail => Likeness(grain: detail == Detail.Far ? 0.16f : 0.06f));
     }
 
     public Berth[] Berths { get; }
@@ -24,7 +26,7 @@ internal sealed class Collection
 
     /// <summary>All of it as one coarse mesh, which stands in for it from afar.</summary>
     public SceneObject BuildLikeness() => new SceneObject("Likeness")
-        .With(new MeshRenderer { Model = _likeness, DetailBias = 0 });
+        .With(new MeshRenderer { Model = _likeness, DetailBias = LikenessFineness });
 
     public SceneObject BuildForShow() => BuildDummies().Holding(Exhibits.Select(exhibit => exhibit.Build()));
 
@@ -37,16 +39,18 @@ internal sealed class Collection
         }
     }
 
-    private Mesh Merge(Detail detail, bool withItems)
+    private Mesh Likeness(float grain)
     {
-        var merger = new MeshMerger(grain: withItems ? 0.06f : 0.001f);
+        var merger = AddDummies(new(grain, isOutlined: false), Detail.Far);
         foreach (var exhibit in Exhibits)
-        {
-            if (exhibit.Dummy is { } dummy)
-                merger.Add(dummy.At(detail), [Material.Toon], exhibit.Placement);
-            if (withItems)
-                merger.Add(exhibit.Item.Model.At(detail), exhibit.Item.Materials, exhibit.Placement);
-        }
+            merger.Add(exhibit.Item.Model.At(Detail.Far), exhibit.Item.Materials, exhibit.Placement);
         return merger.ToMesh();
+    }
+
+    private MeshMerger AddDummies(MeshMerger merger, Detail detail)
+    {
+        foreach (var exhibit in Exhibits.Where(exhibit => exhibit.Dummy is not null))
+            merger.Add(exhibit.Dummy!.At(detail), [Material.Toon], exhibit.Placement);
+        return merger;
     }
 }

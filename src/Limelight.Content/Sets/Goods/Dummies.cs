@@ -15,25 +15,44 @@ internal static class Dummies
 
     private static readonly Color Linen = Color.Hex(0xfff0ea);
 
-    public static Model DressForm { get; } = Make("Dress form", mesh => mesh.Body(NeckTop, 0.87f).Finial().Stand(0, 0.88f));
+    public static Model DressForm { get; } = Make("Form", mesh => mesh.Body(NeckTop, 0.87f).Arms().Finial().Stand(0, 0.88f));
+    public static Model FullFigure { get; } = Make("Full figure", mesh => mesh.Body(NeckTop, 0.87f).Arms().Legs().Finial());
     public static Model HipForm { get; } = Make("Hip form", mesh => mesh.Body(1.13f, 0.9f).Stand(0, 0.9f));
     public static Model Waist { get; } = Make("Waist form", mesh => mesh.Body(1.17f, 0.93f).Stand(0.87f, 0.93f));
     public static Model Torso { get; } = Make("Torso form", mesh => mesh.Body(NeckTop, 0.98f).Finial().Stand(0.8f, 0.98f));
     public static Model Bust { get; } = Make("Bust form", mesh => mesh.Body(NeckTop, 1.175f).Finial().Stand(1.12f, 1.18f));
-    public static Model Hanger { get; } = Make("Hanging form", mesh => mesh.Body(NeckTop, 1.03f).Hook());
+    public static Model Hanger { get; } = Make("Hanging form", mesh => mesh.Body(NeckTop, 1.03f).Arms().Hook());
     public static Model Head { get; } = Make("Head form", mesh => mesh.Skull().Stand(1.35f, 1.38f));
 
     private static Model Make(string name, Action<MeshBuilder> draw) =>
         MeshBuilder.Model(name, mesh => draw(mesh.Colored(Linen)));
 
-    private static MeshBuilder Body(this MeshBuilder mesh, float top, float bottom)
+    private static MeshBuilder Body(this MeshBuilder mesh, float top, float bottom) =>
+        mesh.Part(Figure.Torso, new(8, 12, 16), top, bottom);
+
+    private static MeshBuilder Arms(this MeshBuilder mesh)
     {
-        var between = Figure.Torso.Levels(mesh.Detail).Where(level => level < top && level > bottom);
+        foreach (var side in mesh.BothSides())
+            side.Within(Skeleton.ArmSpace).Part(Figure.Arm, new(4, 5, 8), Figure.Arm.Top, Figure.Wrist);
+        return mesh;
+    }
+
+    private static MeshBuilder Legs(this MeshBuilder mesh)
+    {
+        foreach (var side in mesh.BothSides())
+            side.Part(Figure.Leg, new(4, 6, 12), 0.87f, Figure.Leg.Bottom);
+        return mesh;
+    }
+
+    /// <summary>A stretch of a form, closed at both ends.</summary>
+    private static MeshBuilder Part(this MeshBuilder mesh, Form form, Segments around, float top, float bottom)
+    {
+        var between = form.Levels(Detail.Far).Where(level => level < top && level > bottom);
         float[] levels = [top, top, .. between, bottom, bottom];
-        return mesh.Sheet(new(8, 12, 16), Segments.Exactly(levels.Length - 1), (u, v) =>
+        return mesh.Sheet(around, Segments.Exactly(levels.Length - 1), (u, v) =>
         {
             var level = levels[Scalar.Round(v * (levels.Length - 1))];
-            return v is 0 or 1 ? new(0, level, 0) : Figure.Torso.At(u, level, Slimming);
+            return v is 0 or 1 ? (form.Point(0.25f, level) + form.Point(0.75f, level)) / 2 : form.At(u, level, Slimming);
         });
     }
 

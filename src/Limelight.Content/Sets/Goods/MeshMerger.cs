@@ -1,7 +1,7 @@
 namespace Limelight.Content.Sets.Goods;
 
 /// <summary>Joins meshes into one that has their colours in its vertices, and drops whatever is finer than a grain.</summary>
-internal sealed class MeshMerger(float grain)
+internal sealed class MeshMerger(float grain, bool isOutlined)
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<uint> _indices = [];
@@ -28,12 +28,12 @@ internal sealed class MeshMerger(float grain)
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices], [0.._indices.Count]);
 
-    private static Vertex Place(Vertex vertex, Color tint, Matrix4x4 placement) => new()
+    private Vertex Place(Vertex vertex, Color tint, Matrix4x4 placement) => new()
     {
         Position = Vector3.Transform(vertex.Position, placement),
         Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalised(),
         Color = (Color.Unpack(vertex.Color) * tint).Pack(),
         Gloss = vertex.Gloss,
-        Outline = vertex.Outline,
+        Outline = isOutlined ? vertex.Outline : default,
     };
 }

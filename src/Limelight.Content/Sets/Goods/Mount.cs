@@ -11,7 +11,8 @@ internal sealed record Mount(Model? Dummy, float LargestScale, float Yaw = 0)
 
     public static Mount Of(ItemType type) => type switch
     {
-        ItemType.Dress or ItemType.FullOutfit => new(Dummies.DressForm, 1.3f),
+        ItemType.Dress => new(Dummies.DressForm, 1.3f),
+        ItemType.FullOutfit => new(Dummies.FullFigure, 1.3f),
         ItemType.Pant or ItemType.Skirt => new(Dummies.HipForm, 1.5f),
         ItemType.Shirt => new(Dummies.Hanger, 2),
         ItemType.Hat or ItemType.Glasses or ItemType.Band or ItemType.Bow or ItemType.Headphone => new(Dummies.Head, 2.3f),
