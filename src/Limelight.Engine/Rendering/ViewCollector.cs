@@ -57,10 +57,14 @@ internal sealed class ViewCollector(DetailChooser detail)
         if (sample.TriangleCount == 0 || !frustum.MayShow(reach, firstPose))
             return;
 
+        // What is pointed out to the player is worth a proper look.
+        var highlight = showsHighlights ? HighlightOver(renderer) : null;
+        if (highlight is not null && wanted == Detail.Far)
+            wanted = Detail.Normal;
+
         var mesh = detail.MeshOf(renderer.Model, wanted);
         var widestOutline = MathF.Max(ThinnestOutline, view.PixelSize.Y / 450);
         var outline = wanted == Detail.Far ? 0 : Math.Clamp(pixelsPerMetre * OutlinePerMetre, ThinnestOutline, widestOutline);
-        var highlight = showsHighlights ? HighlightOver(renderer) : null;
         view.Add(mesh, renderer.Materials, Pose(renderer, mesh, Mesh.MostBones), outline, highlight);
     }
 

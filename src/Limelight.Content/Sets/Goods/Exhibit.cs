@@ -5,8 +5,8 @@ namespace Limelight.Content.Sets.Goods;
 /// <summary>An item on its dummy, scaled to fill its berth.</summary>
 internal sealed class Exhibit
 {
-    /// <summary>The detail bias of goods: only those right before the player need their outlines and trinkets.</summary>
-    public const float Fineness = 0.75f;
+    /// <summary>The detail bias of goods: until their booth highlights them they can do without outlines and trinkets.</summary>
+    public const float Fineness = 0.5f;
 
     public Exhibit(Wearable item, Berth berth)
     {

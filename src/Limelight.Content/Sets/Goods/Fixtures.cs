@@ -66,8 +66,8 @@ internal static class Fixtures
             .Select(turns => new Berth(Around(turns, 1.25f, height), new(7.4f / MathF.Max(count, 6), headroom), turns * 360))],
         (mesh, _, tint) =>
         {
-            mesh.At(0, height, 0).Plinth(0.42f, 0.55f, tint, 12);
-            mesh.At(0, height + 0.85f, 0).Bouquet(0.42f, tint.Deeper(0.3f));
+            mesh.At(0, height, 0).Plinth(0.3f, 0.75f, tint, 12);
+            mesh.At(0, height + 1.05f, 0).Bouquet(0.42f, Decor.Rose);
             mesh.Plinth(1.75f, height, tint.Deeper(0.25f), 28);
             mesh.Plinth(1.88f, 0.12f, Decor.Ivory, 28);
         });

@@ -31,8 +31,11 @@ public static class Furnishings
     /// <summary>A round padded seat on a golden foot.</summary>
     public static void Pouf(this MeshBuilder mesh, float radius, float height, Color color)
     {
+        const int Tucks = 12;
         mesh.ContactShadow(radius * 1.6f);
-        mesh.Colored(color).Lathe(16, (0, height), (radius - 0.1f, height), (radius, height - 0.09f), (radius - 0.02f, 0.1f));
+        mesh.Colored(color).Shaded(spot => (0.25f - 0.25f * Cos(spot.U * Tucks)) * Arch(spot.V)).Lathe(
+            new Segments(Tucks, Tucks * 2, Tucks * 4),
+            (0, height), (radius - 0.1f, height), (radius, height - 0.09f), (radius - 0.02f, 0.1f));
         mesh.Gilded().Lathe(16, (radius - 0.02f, 0.1f), (radius, 0.05f), (radius - 0.04f, 0));
     }
 
