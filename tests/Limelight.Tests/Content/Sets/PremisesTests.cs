@@ -44,7 +44,8 @@ public sealed class PremisesTests
         {
             play.room.Require<NavArea>().FindPath(MapNavigator.Instance.randomPos[^1].Position, display.Transform.Position, way);
             play.player.Tele(way[^1].OnFloor());
-            host.Step(3);
+            play.playerRotation.Rotation = Rotations.Facing((display.Transform.Position.Xz() - way[^1]).OnFloor());
+            player.Wait(0.3f);
             Assert.True(display.canClick && display.Object.IsActive, $"{display.itemName} cannot be tapped from {way[^1]}.");
         }
     }
