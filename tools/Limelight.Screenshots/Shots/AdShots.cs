@@ -56,8 +56,8 @@ public sealed class AdShots : IShot
         Policy.MyHideBanner();
         OdeeoSystem.Instance.RemoveIconAd();
         OdeeoSystem.Instance.ShowBannerRewardedAd();
-        player.Tap("Mute ad");
         player.Wait(2);
+        player.Tap("Audio banner/Mute ad");
         studio.Save("ads-audio-banner");
         player.Tap("Close audio ad");
     }
