@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Limelight.Desktop.Rendering;
@@ -21,11 +22,13 @@ internal sealed class GpuMesh : IDisposable
             .WithShares(2, OffsetOf(nameof(Vertex.Gloss)))
             .WithIntegers(1, GLEnum.Byte, OffsetOf(nameof(Vertex.Slot)));
 
-        List<uint> indices = new(2 * mesh.Indices.Length);
-        _surfaceStarts = AddSlots(indices, mesh, outlinedOnly: false);
-        _outlineStarts = AddSlots(indices, mesh, outlinedOnly: true);
-        _buffers.SetIndices(CollectionsMarshal.AsSpan(indices));
-        _buffers.SetVertices(mesh.UsedBones.Length > 1 ? WithBonesRenumbered(mesh) : mesh.Vertices, GLEnum.StaticDraw);
+        using var indices = MemoryPool<uint>.Shared.Rent(2 * mesh.Indices.Length);
+        _surfaceStarts = WriteSlots(mesh, outlinedOnly: false, indices.Memory.Span, at: 0);
+        _outlineStarts = WriteSlots(mesh, outlinedOnly: true, indices.Memory.Span, at: _surfaceStarts[^1]);
+        _buffers.SetIndices(indices.Memory.Span[.._outlineStarts[^1]]);
+
+        using var vertices = MemoryPool<Vertex>.Shared.Rent(mesh.Vertices.Length);
+        _buffers.SetVertices(WithBonesRenumbered(mesh, vertices.Memory.Span[..mesh.Vertices.Length]), GLEnum.StaticDraw);
     }
 
     public bool HasOutline(Range slots) => _outlineStarts[slots.End] > _outlineStarts[slots.Start];
@@ -41,17 +44,19 @@ internal sealed class GpuMesh : IDisposable
     private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);
 
     /// <summary>Returns where each slot starts, and then where the last one ends.</summary>
-    private static int[] AddSlots(List<uint> indices, Mesh mesh, bool outlinedOnly)
+    private static int[] WriteSlots(Mesh mesh, bool outlinedOnly, Span<uint> indices, int at)
     {
-        List<int> starts = [indices.Count];
+        List<int> starts = [at];
         foreach (var slot in mesh.Slots)
         {
             for (var rest = mesh.Indices.AsSpan(slot); !rest.IsEmpty; rest = rest[3..])
             {
-                if (!outlinedOnly || IsOutlined(rest[0]) || IsOutlined(rest[1]) || IsOutlined(rest[2]))
-                    indices.AddRange(rest[..3]);
+                if (outlinedOnly && !IsOutlined(rest[0]) && !IsOutlined(rest[1]) && !IsOutlined(rest[2]))
+                    continue;
+                rest[..3].CopyTo(indices[at..]);
+                at += 3;
             }
-            starts.Add(indices.Count);
+            starts.Add(at);
         }
         return [.. starts];
 
@@ -59,14 +64,14 @@ internal sealed class GpuMesh : IDisposable
     }
 
     // A draw is given the poses of the used bones alone, so the vertices must count among those.
-    private static Vertex[] WithBonesRenumbered(Mesh mesh)
+    private static Span<Vertex> WithBonesRenumbered(Mesh mesh, Span<Vertex> vertices)
     {
         Span<byte> places = stackalloc byte[256];
         for (var place = 0; place < mesh.UsedBones.Length; place++)
             places[mesh.UsedBones[place]] = (byte)place;
 
-        Vertex[] vertices = [.. mesh.Vertices];
-        foreach (ref var vertex in vertices.AsSpan())
+        mesh.Vertices.CopyTo(vertices);
+        foreach (ref var vertex in vertices)
         {
             foreach (ref var bone in MemoryMarshal.AsBytes(new Span<uint>(ref vertex.Bones)))
                 bone = places[bone];
