@@ -1,4 +1,3 @@
-using Limelight.Content.Modelling;
 using Limelight.Engine.Animation;
 using Limelight.Game.Items;
 

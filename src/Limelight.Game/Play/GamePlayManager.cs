@@ -1,7 +1,5 @@
 using Limelight.Engine.Cameras;
 using Limelight.Engine.Input;
-using Limelight.Engine.UI;
-using Limelight.Game.Analytics;
 using Limelight.Game.Characters;
 using Limelight.Game.Hud;
 using Limelight.Game.Items;

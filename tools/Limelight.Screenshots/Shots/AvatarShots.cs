@@ -1,4 +1,3 @@
-using Limelight.Content.Avatars;
 using Limelight.Content.Avatars.Faces;
 
 namespace Limelight.Screenshots.Shots;

@@ -1,5 +1,4 @@
 using Limelight.Content.Modelling;
-using Limelight.Content.Pictures;
 using Limelight.Game.Items;
 using static Limelight.Content.Avatars.Hair.Tails;
 using static Limelight.Content.Avatars.ThemeGroups;

@@ -4,7 +4,6 @@ using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Kit;
 using Limelight.Game.Hud;
 using Limelight.Game.Items;
-using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Boutique;
 

@@ -1,6 +1,5 @@
 using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Halls;
-using Limelight.Content.Sets.Kit;
 using Limelight.Engine.Physics;
 
 namespace Limelight.Content.Sets.Boutique;

@@ -62,9 +62,9 @@ internal static class Band
 
     public static readonly Struck Keys =
         new((1, 1, 1.1f), (2, 0.35f, 0.6f), (3, 0.14f, 0.3f), (4, 0.06f, 0.2f), (14, 0.04f, 0.03f))
-    {
-        Level = 0.09f, Release = 0.12f, Doubled = true, Reverb = 0.3f,
-    };
+        {
+            Level = 0.09f, Release = 0.12f, Doubled = true, Reverb = 0.3f,
+        };
 
     public static readonly Struck Piano = Keys with
     {

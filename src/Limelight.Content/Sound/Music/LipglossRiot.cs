@@ -35,6 +35,7 @@ internal static class LipglossRiot
         Section bridge = new("A B C#m B",
             [Play(RockGuitar, "P--- ---- ---- ----"), Play(LowTom, "x.o."), Play(BuzzBass, "R-------"), Sing(SawLead, Bridge)]);
         return Song(150, [intro], verse, chorus, bridge, Sing(Brass with { Level = 0.18f }, Hook), Play(Clap, Backbeat))
-            with { Pump = 0.1f };
+            with
+        { Pump = 0.1f };
     }
 }
