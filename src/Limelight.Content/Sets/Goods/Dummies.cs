@@ -11,7 +11,7 @@ internal static class Dummies
     private const float NeckTop = Figure.Neck + 0.04f;
 
     // They are coarser than the clothes, and so a little slimmer than the body.
-    private const float Slimming = -0.006f;
+    private const float Slimming = -0.004f;
 
     private static readonly Color Linen = Color.Hex(0xfff0ea);
 
@@ -33,7 +33,7 @@ internal static class Dummies
     private static MeshBuilder Arms(this MeshBuilder mesh)
     {
         foreach (var side in mesh.BothSides())
-            side.Within(Skeleton.ArmSpace).Part(Figure.Arm, new(4, 5, 8), Figure.Arm.Top, Figure.Wrist);
+            side.Within(Skeleton.ArmSpace).Part(Figure.Arm, new(4, 6, 8), Figure.Arm.Top, Figure.Arm.Bottom);
         return mesh;
     }
 

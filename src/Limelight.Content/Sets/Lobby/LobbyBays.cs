@@ -1,11 +1,13 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Modelling;
 using Limelight.Content.Pictures;
+using Limelight.Content.Scenes;
 using Limelight.Content.Sets.Goods;
 using Limelight.Content.Sets.Halls;
 using Limelight.Content.Sets.Kit;
 using Limelight.Engine.Particles;
 using Limelight.Game.Items;
+using Limelight.Game.Shop;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Lobby;
@@ -42,7 +44,7 @@ internal static class LobbyBays
             Fixtures.Podiums.Draw(mesh, collection.Berths, tint);
             Bay.LayRug(mesh, tint, depth: 2.5f);
         })
-        { Fittings = () => [collection.BuildForShow()] };
+        { Fittings = () => [OutOfTheWay(collection.BuildForShow())] };
     }
 
     public static Bay Mirrors(Color tint) => new("Mirrors", tint, 1.2f, mesh =>
@@ -56,6 +58,14 @@ internal static class LobbyBays
         }
         Bay.LayRug(mesh, tint, depth: 2.5f);
     });
+
+    /// <summary>A booth with nothing to sell, so that its dummies step aside for a camera behind them.</summary>
+    private static SceneObject OutOfTheWay(SceneObject dummies)
+    {
+        var booth = new Booth { clothing = [], mannequins = [dummies.Add(new Mannequin())] };
+        return new SceneObject("Gowns").Tagged(ShopTags.Booth).With(booth, Bay.Backstage()).OnLayer(SceneLayers.Walls)
+            .Holding(dummies);
+    }
 
     private static void Sunburst(this MeshBuilder mesh)
     {

@@ -14,9 +14,9 @@ internal sealed class LobbySet
 
     private static readonly Vector3 Limelight = new(0, 0, -2);
 
-    // The others keep to the sides, out of the line from the camera to the player.
+    // The others keep beside and behind the player, out of the way of the camera.
     private static readonly Vector3[] ShopperPlaces =
-        [new(4.2f, 0, -3.6f), new(-4.2f, 0, -3.6f), new(4.6f, 0, -1.6f), new(-4.6f, 0, -1.6f), new(-4.4f, 0, 0.6f)];
+        [new(4.2f, 0, -3.6f), new(-4.2f, 0, -3.6f), new(4.8f, 0, -2), new(-4.8f, 0, -2), new(-1, 0, -4.4f)];
 
     private static readonly Vector3[] RankPlaces = [.. Spread(6, 0.22f, -0.22f).Select(turns => Around(turns, 5.2f))];
 
@@ -32,7 +32,7 @@ internal sealed class LobbySet
         [LobbyBays.Showcase(Decor.Periwinkle, first: 3)],
         [CommonBays.Window(Decor.Velvet)],
         [CommonBays.Lounge(Decor.Aqua, Decor.Rose, width => Billboards.Placement("lobby_west", width))],
-        [LobbyBays.Mirrors(Decor.Honey)]);
+        [LobbyBays.Mirrors(Decor.Periwinkle)]);
 
     private static readonly SetPiece Centrepiece = new("Centrepiece", mesh =>
     {
