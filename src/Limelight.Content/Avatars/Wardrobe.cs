@@ -28,6 +28,10 @@ public static class Wardrobe
     public static IReadOnlyList<string> TattooNames { get; } =
         [.. Prints.Tattoos.Select((_, i) => $"{ItemType.Tattoo}D{i + 1:00}")];
 
+    /// <summary>One mesh of each item, so that putting it on never waits for it to be built.</summary>
+    public static IEnumerable<Action> Preparations =>
+        Wearables.Select(wearable => (Action)(() => wearable.Model.At(Detail.Normal)));
+
     public static Wearable Named(string itemName) => Wearables.First(wearable => wearable.Design.ItemName == itemName);
 
     public static void Register(ContentCatalog catalog)

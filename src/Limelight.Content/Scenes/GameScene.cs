@@ -17,6 +17,7 @@ public static class GameScene
         [
             AvatarMotion.Prepare,
             Avatar.Prepare,
+            .. Wardrobe.Preparations,
             .. HouseAds.Preparations,
             Drapery.Prepare,
             .. Premises.Preparations,

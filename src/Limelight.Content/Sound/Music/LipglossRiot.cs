@@ -34,8 +34,7 @@ internal static class LipglossRiot
         Section chorus = new("E B C#m A E B A E", [.. groove, riff, Play(OpenHat, "x.o."), Sing(LeadGuitar, Hook)]);
         Section bridge = new("A B C#m B",
             [Play(RockGuitar, "P--- ---- ---- ----"), Play(LowTom, "x.o."), Play(BuzzBass, "R-------"), Sing(SawLead, Bridge)]);
-        return Song(150, [intro], verse, chorus, bridge, Sing(Brass with { Level = 0.18f }, Hook), Play(Clap, Backbeat))
-            with
-        { Pump = 0.1f };
+        var song = Song(150, [intro], verse, chorus, bridge, Sing(Brass with { Level = 0.18f }, Hook), Play(Clap, Backbeat));
+        return song with { Pump = 0.1f };
     }
 }

@@ -36,8 +36,7 @@ internal static class StrutTheory
         Section chorus = new("Fm7 Dbmaj7 Bbm7 Cm7 Fm7 Dbmaj7 Bbm7 C7",
             [.. groove, piano, Play(Shaker, "xo"), Sing(PluckLead, Hook)]);
         Section bridge = new("Dbmaj7 Eb Bbm7 C7", [piano, Play(Strings, WholeBar), Play(Snap, Backbeat), Sing(Violins, Bridge)]);
-        return Song(124, [intro], verse, chorus, bridge, Play(Strings, WholeBar, 1), Play(Conga, "..ox ..x."))
-            with
-        { Pump = 0.5f };
+        var song = Song(124, [intro], verse, chorus, bridge, Play(Strings, WholeBar, 1), Play(Conga, "..ox ..x."));
+        return song with { Pump = 0.5f };
     }
 }
