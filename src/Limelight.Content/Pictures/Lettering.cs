@@ -27,6 +27,17 @@ public static class Lettering
         Word("Perfect!", Palette.Gold, new(600, 170), 104, flourish: "sparkle"),
     ];
 
+    /// <summary>The audience's words for the power bar's milestones, from the lowest up.</summary>
+    public static readonly IReadOnlyList<Sprite> Cheers =
+    [
+        Word("Nice!", Palette.Sky, new(500, 170), 104, flourish: "sparkle"),
+        Word("So cute!", Palette.Lilac, new(640, 170), 104, flourish: "heart"),
+        Word("Amazing!", Palette.Pink, new(700, 170), 104, flourish: "heart"),
+        Word("Superstar!", Palette.Gold, new(760, 170), 104, flourish: "star"),
+    ];
+
+    public static readonly Sprite Missed = Word("Keep it up!", Palette.Silver, new(600, 150), 84);
+
     private static Sprite Word(string text, Color color, Vector2 size, float letterSize, string? flourish = null) =>
         new(text, size, canvas =>
         {

@@ -1,0 +1,76 @@
+using Limelight.Content.Pictures;
+using Limelight.Content.Widgets;
+using Limelight.Engine.Particles;
+using Limelight.Engine.UI;
+using Limelight.Game.Livestream.Effects;
+
+namespace Limelight.Content.Screens.Livestream;
+
+/// <summary>How the audience shows its love: hearts, gold, banknotes, confetti and big words.</summary>
+public sealed class Cheers
+{
+    private static readonly Sprite[] Likes = [Icons.Heart, Emoji.Good[0], Icons.Heart, Icons.Thumb, Icons.Heart, Emoji.Good[1]];
+    private static readonly Curve Landing = new((0, 0), (0.14f, 1.2f), (0.24f, 1), (0.82f, 1.05f), (1, 0));
+
+    public Cheers()
+    {
+        var heartSpot = Ui.Node("Hearts").Placed(Anchor.BottomRight, -310, 70);
+        var income = Ui.Node("Income").Placed(270, 90);
+        var made = 0;
+        Hearts = heartSpot.Add(new EmotionEffectController
+        {
+            _heartPrefab = new(() => Heart(Likes[made++ % Likes.Length])),
+            _spawnPos = heartSpot.Transform,
+            sidewaysDrift = 60,
+            minForwardDistance = 110,
+            lifetime = 1.7f,
+            ease = Ease.OutSine,
+        });
+        IncomeSpot = income.Transform;
+        Income = income.Add(new FloatTextController { textPrefab = new(Coins), container = IncomeSpot, floatDistance = 110 });
+        Boost = Ui.Node("Boost").Stretched().Inactive().Holding(Rain("Confetti", Splashes.Confetti with { Loops = true, Rate = 45 }));
+        Root = Ui.Node("Cheers").Stretched()
+            .Holding(Rain("Money", Banknotes).Expose(out ParticleSystem money).Inactive(), Boost, heartSpot, income, Missed)
+            .Holding(Reactions);
+        MoneyRain = money;
+    }
+
+    public SceneObject Root { get; }
+    public EmotionEffectController Hearts { get; }
+    public FloatTextController Income { get; }
+    public Transform IncomeSpot { get; }
+    public ParticleSystem MoneyRain { get; }
+    public SceneObject Boost { get; }
+    public SceneObject[] Reactions { get; } = [.. Lettering.Cheers.Select(Reaction)];
+    public SceneObject Missed { get; } = Reaction(Lettering.Missed);
+
+    private static ParticleSettings Banknotes => new()
+    {
+        Sprite = Icons.Banknote,
+        Rate = 5,
+        Shape = EmitterShape.Box(1800, 0, 0),
+        Speed = (-420, -280),
+        Lifetime = (2.2f, 3),
+        Size = (56, 84),
+        Angle = (0, 360),
+        Spin = (-120, 120),
+        Tumble = (90, 240),
+    };
+
+    private static SceneObject Rain(string name, ParticleSettings drops) =>
+        Ui.Node(name).Placed(Anchor.Top, 0, 40).With(new ParticleSystem { Main = drops, PlaysOnEnable = drops.Loops });
+
+    private static SceneObject Heart(Sprite face) =>
+        Images.Icon(face, 78).Expose(out Image image).Rocking(14, 0.9f).With(new EmotionFlyEffect { _image = image });
+
+    private static SceneObject Coins() => Ui.Node("Earned").Inactive().Holding(
+            Images.Icon(Icons.Coin, 76).Placed(-44, 0).Expose(out Image coin),
+            Texts.Title("", 64, 160, Palette.Gold).Aligned(Anchor.Left).Placed(82, 0).Expose(out Label amount))
+        .With(new FloatText { textMesh = amount, canvasGroup = coin });
+
+    private static SceneObject Reaction(Sprite word)
+    {
+        var picture = Ui.Picture(word.Name, word).Placed(0, -250).Turned(roll: 5).Untouchable().Inactive();
+        return picture.With(new Cameo(1.1f, t => picture.Transform.LocalScale = new(Landing.Evaluate(t))));
+    }
+}
