@@ -8,7 +8,7 @@ namespace Limelight.Content.Screens.Livestream;
 /// <summary>The ways in which a ranking shows a streamer and a place.</summary>
 public static class RankingRows
 {
-    private static readonly Sprite[] Medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
+    private static readonly Sprite[] Medals = [Icons.Medal1, Icons.Medal2, Icons.Medal3];
 
     public static bool HasMedal(int place) => place < Medals.Length;
 
