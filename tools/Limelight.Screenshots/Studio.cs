@@ -67,6 +67,16 @@ public sealed class Studio : IDisposable
         Save(name, picture);
     }
 
+    /// <summary>Saves the narrowest window, the widest, and then the usual one, which stays.</summary>
+    public void SaveInEveryShape(string name)
+    {
+        foreach (var (width, height, suffix) in new[] { (1024, 768, "-narrow"), (2560, 1080, "-wide"), (1280, 720, "") })
+        {
+            Resize(width, height);
+            Save(name + suffix);
+        }
+    }
+
     public void Save(string name, SKBitmap picture)
     {
         var path = Path.Combine(_folder, name + ".png");

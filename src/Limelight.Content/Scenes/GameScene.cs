@@ -3,6 +3,7 @@ using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
 using Limelight.Content.Pictures;
 using Limelight.Content.Sets;
+using Limelight.Content.Sets.Livestream;
 
 namespace Limelight.Content.Scenes;
 
@@ -21,6 +22,7 @@ public static class GameScene
             .. HouseAds.Preparations,
             Drapery.Prepare,
             .. Premises.Preparations,
+            .. Studios.Preparations,
         ],
     };
 
@@ -29,6 +31,7 @@ public static class GameScene
         var rig = new GameRig();
 
         // The shows.
+        StreamFeature.AddTo(rig);
 
         // What lies about in the shop.
 

@@ -9,6 +9,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
     public bool PreservesAspect { get; set; }
+
+    /// <summary>Shows only the disc that fits the element: for pictures, such as a camera's, that cannot be painted round.</summary>
+    public bool IsRound { get; set; }
     public FillMode FillMode { get; set; }
 
     /// <summary>The share that is shown. A sliced bar gets shorter and keeps its end; any other picture is cut off.</summary>
@@ -38,7 +41,9 @@ public sealed class Image : Graphic
         }
 
         var slot = Sprite is null ? painter.Atlas.Solid : painter.Atlas.SlotOf(Sprite, area.Size * density);
-        if (FillMode == FillMode.Radial && FillAmount < 1)
+        if (IsRound)
+            DrawDisc(painter, area, slot);
+        else if (FillMode == FillMode.Radial && FillAmount < 1)
             DrawSector(painter, area, slot);
         else
             painter.Draw(area with { Max = area.Min + area.Size * FilledShare }, slot.Part(Vector2.Zero, FilledShare), Color);
@@ -66,6 +71,19 @@ public sealed class Image : Graphic
                 var cell = new Rect(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
                 painter.Draw(cell, slot.Part(new(shares[x].X, shares[y].Y), new(shares[x + 1].X, shares[y + 1].Y)), Color);
             }
+        }
+    }
+
+    private void DrawDisc(CanvasPainter painter, Rect area, AtlasSlot slot)
+    {
+        const int Corners = 24;
+        for (var corner = 0; corner < Corners; corner += 2)
+            painter.Draw(area, [Anchor.Centre, OnRim(corner), OnRim(corner + 1), OnRim(corner + 2)], slot, Color);
+
+        static Vector2 OnRim(int corner)
+        {
+            var (x, y) = MathF.SinCos(corner * MathF.Tau / Corners);
+            return Anchor.Centre + new Vector2(x, y) / 2;
         }
     }
 

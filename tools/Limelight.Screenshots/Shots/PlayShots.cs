@@ -16,7 +16,7 @@ public sealed class PlayShots : IShot
         var player = new ScriptedPlayer(studio.Host)
             .OpenHome(record => (record.playCount, record.countDance, record.canSkip) = (1, 1, true));
         player.Wait(2);
-        SaveInEveryShape("play-home");
+        studio.SaveInEveryShape("play-home");
 
         player.Tap("Start");
         player.Wait(1.8f);
@@ -32,7 +32,7 @@ public sealed class PlayShots : IShot
         player.TurnViewTo(player.Play.player.Transform.EulerAngles.Y + 180);
         player.Tap("Outfit");
         player.Wait(1);
-        SaveInEveryShape("play-dyes");
+        studio.SaveInEveryShape("play-dyes");
         player.Tap("Outfit");
 
         foreach (var (type, choice) in StationChoices)
@@ -40,7 +40,7 @@ public sealed class PlayShots : IShot
             player.VisitStation(type);
             player.Tap($"Stations/{choice}");
             player.Wait(1.5f);
-            SaveInEveryShape($"play-station-{type}".ToLowerInvariant());
+            studio.SaveInEveryShape($"play-station-{type}".ToLowerInvariant());
             player.LeaveStation();
         }
 
@@ -57,15 +57,6 @@ public sealed class PlayShots : IShot
         studio.Save("play-curtain-closing");
         player.WaitFor("Show banner");
         player.Wait(0.6f);
-        SaveInEveryShape("play-curtain");
-
-        void SaveInEveryShape(string name)
-        {
-            foreach (var (width, height, suffix) in new[] { (1024, 768, "-narrow"), (2560, 1080, "-wide"), (1280, 720, "") })
-            {
-                studio.Resize(width, height);
-                studio.Save(name + suffix);
-            }
-        }
+        studio.SaveInEveryShape("play-curtain");
     }
 }

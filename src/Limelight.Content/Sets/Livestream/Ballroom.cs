@@ -13,7 +13,9 @@ internal static class Ballroom
     private static readonly Color Plaster = Color.Hex(0xf6e6ff), Crimson = Color.Hex(0xe8407e);
     private static readonly Color Dusk = Color.Hex(0xf0a6e8), Midnight = Color.Hex(0x35308e);
 
-    public static readonly SetPiece Set = new("Ballroom", room =>
+    public static readonly SetPiece Set = new("Ballroom", Draw, detail: Detail.Normal);
+
+    private static void Draw(MeshBuilder room)
     {
         room.OnWall(lift: 0).Band(Width, 0, Height, Plaster, Wisteria);
         room.OnWall(0, 0.2f).Colored(Periwinkle).Box(Width, 0.4f, 0.06f).At(0, 0.21f, 0).Gilded().Box(Width, 0.04f, 0.1f);
@@ -31,7 +33,7 @@ internal static class Ballroom
 
         foreach (var side in room.BothSides())
             Wing(side);
-    });
+    }
 
     private static void Wing(MeshBuilder side)
     {

@@ -12,7 +12,9 @@ internal static class Bedroom
     private static readonly Color[] Candy = [Rose, Honey, Seafoam, Aqua, Wisteria];
     private static readonly Color Paper = Color.Hex(0xffd0e4), Boards = Color.Hex(0xffe2c8);
 
-    public static readonly SetPiece Set = new("Bedroom", room =>
+    public static readonly SetPiece Set = new("Bedroom", Draw, detail: Detail.Normal);
+
+    private static void Draw(MeshBuilder room)
     {
         Walls(room);
         room.Subfloor(Boards.Deeper(0.9f));
@@ -27,7 +29,7 @@ internal static class Bedroom
         room.At(1.4f, 0, -2.3f).Turned(yaw: 25).GiftBox(0.34f, Seafoam);
         foreach (var side in room.BothSides())
             Wing(side);
-    });
+    }
 
     private static void Walls(MeshBuilder room)
     {

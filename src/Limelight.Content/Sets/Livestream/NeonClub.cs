@@ -16,7 +16,22 @@ internal static class NeonClub
     private static readonly Vector2[] Bolt =
         [new(0.3f, 1), new(-0.55f, -0.12f), new(-0.05f, -0.12f), new(-0.3f, -1), new(0.55f, 0.2f), new(0.05f, 0.2f)];
 
-    public static readonly SetPiece Set = new("Neon club", room =>
+    public static readonly SetPiece Set = new("Neon club", Draw, detail: Detail.Normal);
+
+    private static readonly SetPiece[] Bars = [.. Enumerable.Range(0, BarGroups).Select(group => new SetPiece("Bars", wall =>
+    {
+        foreach (var (i, x) in Spread(53, -Width / 2, Width / 2).Index().Where(bar => bar.Index * 3 % BarGroups == group))
+        {
+            for (var cell = 0; cell < 7 + 7 * Scatter(i); cell++)
+                wall.At(x, 0.1f + cell * 0.15f, 0).Glowing().Colored(Color.Lerp(Cyan, Magenta, Math.Min(1, cell / 9f)) * 0.85f).Panel(0.23f, 0.1f);
+        }
+    }))];
+
+    /// <summary>The bars jump in a few groups, each at a pace of its own.</summary>
+    public static IEnumerable<SceneObject> Equaliser() => Bars.Select((bars, group) => bars.Build().At(0, 0, WallZ + 0.04f)
+        .With(new Flourish((it, time) => it.LocalScale = new(1, 0.65f + 0.4f * MathF.Abs(Sin(time * (0.53f + group * 0.18f))), 1))));
+
+    private static void Draw(MeshBuilder room)
     {
         room.OnWall(lift: 0).Band(Width, 0, Height, Grape, Ink);
         room.Subfloor(Ink);
@@ -31,20 +46,7 @@ internal static class NeonClub
         Neon(room.OnWall(-2.15f, 2.2f, 0.2f).Turned(roll: -8), Bolt, 0.42f, Lemon);
         foreach (var side in room.BothSides())
             Wing(side);
-    });
-
-    private static readonly SetPiece[] Bars = [.. Enumerable.Range(0, BarGroups).Select(group => new SetPiece("Bars", wall =>
-    {
-        foreach (var (i, x) in Spread(53, -Width / 2, Width / 2).Index().Where(bar => bar.Index * 3 % BarGroups == group))
-        {
-            for (var cell = 0; cell < 7 + 7 * Scatter(i); cell++)
-                wall.At(x, 0.1f + cell * 0.15f, 0).Glowing().Colored(Color.Lerp(Cyan, Magenta, Math.Min(1, cell / 9f)) * 0.85f).Panel(0.23f, 0.1f);
-        }
-    }))];
-
-    /// <summary>The bars jump in a few groups, each at a pace of its own.</summary>
-    public static IEnumerable<SceneObject> Equaliser() => Bars.Select((bars, group) => bars.Build().At(0, 0, WallZ + 0.04f)
-        .With(new Flourish((it, time) => it.LocalScale = new(1, 0.65f + 0.4f * MathF.Abs(Sin(time * (0.53f + group * 0.18f))), 1))));
+    }
 
     private static void Wing(MeshBuilder side)
     {

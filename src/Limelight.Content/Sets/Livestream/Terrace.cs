@@ -13,7 +13,9 @@ internal static class Terrace
     private static readonly Color Zenith = Color.Hex(0x54b8fa), Haze = Color.Hex(0xfff0e2), Sand = Color.Hex(0xffe9b8);
     private static readonly Color Deep = Color.Hex(0x2ea8e6), Lagoon = Color.Hex(0x74f0dc), Teak = Color.Hex(0xf7c898);
 
-    public static readonly SetPiece Set = new("Terrace", room =>
+    public static readonly SetPiece Set = new("Terrace", Draw, detail: Detail.Normal);
+
+    private static void Draw(MeshBuilder room)
     {
         Seascape(room.At(0, 0, ViewZ));
         room.Subfloor(Teak.Deeper(1).Deeper(0.4f));
@@ -26,7 +28,7 @@ internal static class Terrace
         room.At(1.75f, 0.24f, -1.3f).BeachBall(0.24f);
         foreach (var side in room.BothSides())
             Wing(side);
-    });
+    }
 
     private static void Seascape(MeshBuilder view)
     {
