@@ -7,7 +7,7 @@ namespace Limelight.Content.Avatars;
 internal static class ClothRig
 {
     private const float HipDepth = 0.1f;
-    private const float SafetyMargin = 5, MostRoom = 26;
+    private const float SafetyMargin = 8, MostRoom = 16;
 
     // Each capsule runs from its bone's joint to the next joint.
     private static readonly (Bone From, Bone To, float Radius)[] Capsules =
@@ -53,7 +53,7 @@ internal static class ClothRig
             .DefaultIfEmpty()
             .MaxBy(point => point.Z);
         var flare = MathF.Atan2(front.Z - HipDepth, Figure.Hips - front.Y) * Scalar.RadiansToDegrees;
-        return fabric with { Room = Math.Clamp(flare - SafetyMargin, 0, MostRoom) };
+        return fabric with { Room = fabric.Room ?? Math.Clamp(flare - SafetyMargin, 0, MostRoom) };
     }
 
     private static Bone[] From(Bone top) => [top, top + 1, top + 2];

@@ -21,10 +21,7 @@ public static class Skins
         .Towards(Sides(Of(LeftShoulder), Of(RightShoulder), 0.01f), OntoShoulder)
         .Towards(Sides(Of(LeftThigh), Of(RightThigh), 0.03f), OntoThigh);
 
-    /// <summary>A narrow skirt, which the legs carry.</summary>
-    public static Skin TightSkirt { get; } = Torso.Towards(Sides(LeftLeg, RightLeg, 0.07f), 0.96f, 0.84f);
-
-    /// <summary>A skirt that swings. Each quarter hangs on a chain that lies along a leg, and is pushed out by both.</summary>
+    ///  <summary>A skirt that swings. Each quarter hangs on a chain that lies along a leg, and is pushed out by both.</summary>
     public static Skin Skirt { get; } = Torso.Towards(SkirtChains(), 0.99f, 0.86f);
 
     /// <summary>Hair that falls down the back.</summary>
@@ -94,9 +91,11 @@ public static class Skins
 
     private static Skin SkirtChains()
     {
-        return Across(LeftSkirtBack1, RightSkirtBack1).Towards(Across(LeftSkirtFront1, RightSkirtFront1), p => Share(p.Z, p));
+        // The sides go mostly with the front, so that they still cover the thighs when she sits.
+        return Across(LeftSkirtBack1, RightSkirtBack1)
+            .Towards(Across(LeftSkirtFront1, RightSkirtFront1), p => Ramp(-1, 0.4f, Bearing(p).Y));
 
-        static Skin Across(Bone left, Bone right) => Chain(left).Towards(Chain(right), p => Share(p.X, p));
-        static float Share(float offset, Vector3 point) => Ramp(-0.6f, 0.6f, offset / (point.Xz().Length() + 1e-4f));
+        static Skin Across(Bone left, Bone right) => Chain(left).Towards(Chain(right), p => Ramp(-0.6f, 0.6f, Bearing(p).X));
+        static Vector2 Bearing(Vector3 point) => point.Xz().Normalised();
     }
 }

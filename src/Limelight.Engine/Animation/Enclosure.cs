@@ -9,6 +9,9 @@ namespace Limelight.Engine.Animation;
 /// <param name="Room">The angle in radians by which a collider can lean before it meets the cloth.</param>
 internal readonly record struct Enclosure(Vector3 Sideways, Vector3 Lengthways, float Room)
 {
+    // In radians: how far a corner hangs back from colliders that have all left it, as knees do when their owner sits.
+    private const float Slack = 0.33f;
+
     public Vector3 Outward => Sideways + Lengthways;
 
     /// <summary>The nearest direction for a link that keeps the colliders inside.</summary>
@@ -26,8 +29,23 @@ internal readonly record struct Enclosure(Vector3 Sideways, Vector3 Lengthways, 
             along += hold * MathF.Max(0, LeastLean(toEnd, Lengthways, depth) - along);
         }
 
+        if (depth == 1)
+            along = MathF.Min(along, MostLean(joint, length, colliders));
         var level = Sideways * side + Lengthways * along;
         return (level + down * MathF.Sqrt(MathF.Max(0.001f, 1 - level.LengthSquared()))).Normalised();
+    }
+
+    private float MostLean(Vector3 joint, float length, ReadOnlySpan<Capsule> colliders)
+    {
+        var outermost = colliders.IsEmpty ? 1f : -1;
+        foreach (var collider in colliders)
+        {
+            var toEnd = (collider.End - joint) / length;
+            var tooFar = Scalar.SmoothStep(1.1f, 1.4f, toEnd.Length());
+            outermost = MathF.Max(outermost, Vector3.Dot(toEnd.Normalised(), Lengthways) - 2 * tooFar);
+        }
+
+        return MathF.Sin(MathF.Min(MathF.PI / 2, MathF.Asin(MathF.Min(1, outermost)) + Slack));
     }
 
     private float LeastLean(Vector3 toEnd, Vector3 axis, int depth) =>

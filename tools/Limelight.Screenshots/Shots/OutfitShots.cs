@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Data;
+using Limelight.Content.Motion;
 using Limelight.Game.Characters;
 using Limelight.Game.Items;
 
@@ -18,15 +19,16 @@ public sealed class OutfitShots : IShot
     {
         Show(studio, "walking", yaw: 50, model => model.MoveAnim());
         Show(studio, "sitting", yaw: 40, model => model.SitAnim());
-        Show(studio, "dancing", yaw: -15, model => model.PlayDanceAnim("Theme 3_Dance 5"));
+        Show(studio, "dancing", yaw: -15, model => model.PlayDanceAnim(SongDances.States[4]));
     }
 
     private static void Show(Studio studio, string activity, float yaw, Action<Character> start)
     {
         using var sheet = studio.Sheet($"outfits-{activity}", 8, 250, 440);
+        var dice = new Random(Outfits);
         foreach (var number in Enumerable.Range(0, Outfits))
         {
-            var items = Mix(number);
+            var items = Mix(Foundations[number % Foundations.Length], dice);
             var model = studio.Dress(items.Select(item => item.ItemName));
             start(model);
             studio.Pose(40 + number * 7);
@@ -36,11 +38,10 @@ public sealed class OutfitShots : IShot
         }
     }
 
-    private static List<ItemDesign> Mix(int number)
+    private static List<ItemDesign> Mix(ItemType[] foundation, Random dice)
     {
-        var dice = new Random(number);
         var shelves = Wardrobe.Wearables.ToLookup(wearable => wearable.Design.Type, wearable => wearable.Design);
-        List<ItemType> types = [.. Foundations[number % Foundations.Length], ItemType.Shoes, ItemType.Hair];
+        List<ItemType> types = [.. foundation, ItemType.Shoes, ItemType.Hair];
         foreach (var extra in shelves.Select(shelf => shelf.Key).Except(types))
         {
             var clashes = SlotRules.Contradictions.Any(rule => rule.Type == extra && rule.Removed.Intersect(types).Any());

@@ -21,7 +21,7 @@ internal static partial class Dresses
         new("Petal Sprite", Yarns.Mint, PetalSprite, Summer | Sweet, Patterns.Sparkles),
         new("Riot Tutu", Yarns.Cherry, RiotTutu, Street, Patterns.Tartan),
         new("High Tea", Yarns.Sky, HighTea, Royal | Fantasy, Patterns.CandyStripes),
-        new("Premiere", Yarns.Ruby, Premiere, Rock, Patterns.Sequins) { ShortensStride = true },
+        new("Premiere", Yarns.Ruby, Premiere, Rock, Patterns.Sequins) { HugsKnees = true },
         new("Honour Roll", Yarns.Navy.Lighter(0.1f), HonourRoll, Sweet, Patterns.Tartan),
         new("Rose Arbour", Color.Hex(0xffe9ec), RoseArbour, Sweet | Royal, Patterns.Roses) { ShortensStride = true },
         new("Milky Way", Color.Hex(0xa99cff), MilkyWay, Royal, Patterns.Stars),
@@ -46,18 +46,22 @@ internal static partial class Dresses
 
     private static void PalaceWaltz(MeshBuilder mesh)
     {
-        var (satin, silk, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Ivory), mesh.Gold());
+        var (satin, silk, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), mesh.Gold());
         satin.Bodice(Necklines.Sweetheart).PuffSleeve(-0.12f, 0.022f, top: -0.025f);
         silk.OnTorso().Patch(Torso, Layer.Fitted, (1.25f, -0.06f, 0.06f), (1.09f, -0.015f, 0.015f));
         silk.Gloves(-0.2f);
         gold.Binding(Necklines.Sweetheart).Waistband().Cuffs(-0.122f, 0.012f).OnTorso().Lacing(Torso, 0.01f, 1.22f, 1.11f, 0.035f, 3);
         mesh.Trim(Yarns.Sky).AtWaist().Gem(0.017f);
 
-        var petticoat = new SkirtCut(0.07f, 0.24f) { Bell = 0.6f, Folds = 8 };
-        var robe = petticoat.Tier(Waist, 0.13f, kick: 0.035f) with { Parting = 0.1f };
-        silk.Skirt(petticoat).Ruffle(petticoat, 0.04f);
+        var gown = new SkirtCut(0.07f, 0.24f) { Bell = 0.6f, Folds = 8 };
+        var robe = gown.Tier(Waist, 0.15f, kick: 0.04f) with { Parting = 0.11f };
+        foreach (var (top, hem) in ((float, float)[])[(Waist, 0.74f), (0.81f, 0.52f), (0.59f, 0.29f)])
+            silk.Skirt(gown.Tier(top, hem, kick: 0.016f).Scalloped(0.035f) with { IsApron = true });
+        silk.Skirt(gown.Tier(0.36f, 0.05f, kick: 0.01f).Scalloped(0.035f));
         satin.Skirt(robe, repeats: 14);
         gold.Border(robe, 0.03f).Facings(robe, 0.009f);
+        foreach (var height in Spread(3, 0.76f, 0.32f))
+            satin.On(gown with { Kick = 0.016f }, 0, height).Bow(0.04f, tails: 0);
     }
 
     private static void UptownTrench(MeshBuilder mesh)
@@ -67,7 +71,7 @@ internal static partial class Dresses
         var coat = cut.Tier(Waist, 0.66f, kick: 0.014f) with { Parting = 0.035f };
         cloth.Bodice(Necklines.Vee).Sleeve().Skirt(coat);
         mesh.Trim(Yarns.Charcoal).Yoke(Necklines.High);
-        mesh.Trim(Yarns.Ivory).Lapels(1.2f, -0.005f, Layer.Bottoms).Skirt(cut, repeats: 12);
+        mesh.Trim(Yarns.Ivory).Lapels(1.2f, -0.005f, Layer.Bottoms).Skirt(cut with { Top = 1.03f }, repeats: 12);
         leather.Waistband(1.1f).Cuffs(-0.39f, 0.016f).Facings(coat, 0.004f);
         mesh.Gold().AtWaist().Buckle(0.018f);
         foreach (var side in leather.BothSides())
@@ -100,12 +104,9 @@ internal static partial class Dresses
         mesh.Trim(Yarns.Leaf).Binding(Necklines.Sweetheart, 0.004f).Straps(0.007f).Waistband(1.085f, 1.068f);
         foreach (var turns in Spread(5, -0.2f, 0.2f))
             bloom.AtWaist(turns).Flower(0.026f - 0.04f * MathF.Abs(turns));
-        foreach (var shoulder in petal.OnShoulders())
-        {
-            foreach (var roll in Spread(3, 130, 230))
-                shoulder.Turned(roll: roll).Turned(pitch: -12).Leaf(0.036f);
-            shoulder.Trim(Yarns.Blush).At(0, 0, 0.006f).Flower(0.022f);
-        }
+        petal.ArmFrills(0.016f, 0.06f, 0.026f);
+        foreach (var side in bloom.BothSides())
+            side.Pinned(1.278f, 0.1f, Layer.Bottoms).Flower(0.02f);
     }
 
     private static void RiotTutu(MeshBuilder mesh)
@@ -119,6 +120,6 @@ internal static partial class Dresses
         mesh.Trim(Yarns.Charcoal).Skirt(tulle.Pointed(0.04f)).Skirt(tulle.Tier(0.76f, 0.63f, 0).Pointed(0.04f));
         foreach (var stud in steel.OnTorso().Along(Torso, _ => 1.074f, 0.015f, 14))
             stud.Stud(0.009f);
-        steel.Chain(turns => cut.At(Mix(0.02f, 0.22f, turns), 1.05f - 0.1f * Arch(turns), 0.035f * Arch(turns) + 0.006f), cut.Skin);
+        steel.Chain(turns => cut.At(Mix(0.02f, 0.22f, turns), 1.05f - 0.1f * Arch(turns), 0.035f * Arch(turns) + 0.006f), Skins.Skirt);
     }
 }

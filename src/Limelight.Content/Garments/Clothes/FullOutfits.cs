@@ -18,7 +18,7 @@ internal static class FullOutfits
         new("Coronation", Yarns.Ruby, Coronation, Fantasy, Patterns.Ermine) { ShortensStride = true },
         new("Track Star", Yarns.Violet.Lighter(0.2f), TrackStar, Rock),
         new("Luau", Yarns.Coral, Luau, Sweet, Patterns.Hibiscus),
-        new("Mermaid", Yarns.Lagoon, Mermaid, Summer | Royal, Patterns.Scales) { ShortensStride = true },
+        new("Mermaid", Yarns.Lagoon, Mermaid, Summer | Royal, Patterns.Scales) { HugsKnees = true },
         new("Headliner", Yarns.Charcoal, Headliner, Street | Fantasy, Patterns.Stars));
 
     private static void CandyBunny(MeshBuilder mesh)
@@ -30,26 +30,27 @@ internal static class FullOutfits
         mesh.Trim(Yarns.Lilac).Patterned(1, 0.07f).Stockings(Hem, 0.15f);
         fluff.Pinned(1.2f, offset: Layer.Fitted).Scaled(1, 1, 0.5f).Heart(0.05f);
         fluff.Pinned(0.99f, 0.5f, 0.04f).Ball(0.042f);
-        mesh.Trim(Yarns.Mint).Pinned(1.31f, offset: Layer.Accessory).Bow(0.046f);
+        mesh.Trim(Yarns.Mint).Pinned(1.31f, offset: Layer.Accessory).Bow(0.055f, tails: 0.7f);
+        fluff.Skirt(new SkirtCut(0.95f, 0.035f) { Kick = 0.02f, Bell = 1, Folds = 7 }.Scalloped(0.025f));
         foreach (var side in fluff.BothSides())
         {
-            var ear = side.Pinned(1.31f, 0.45f, 0.045f).Turned(roll: 172).Leaf(0.08f);
-            ear.Trim(Yarns.Blush).At(0, 0.025f, 0.009f).Leaf(0.055f);
+            var ear = side.Pinned(1.31f, 0.45f, 0.045f).Turned(roll: 172).Leaf(0.1f);
+            ear.Trim(Yarns.Candy).At(0, 0.025f, 0.009f).Leaf(0.07f);
         }
     }
 
     private static void Coronation(MeshBuilder mesh)
     {
         var (velvet, fur, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), mesh.Gold());
-        var gown = new SkirtCut(0.05f, 0.22f) { Bell = 0.6f, Folds = 8 };
-        var robe = gown.Tier(Waist, 0.05f, 0.04f) with { Parting = 0.14f };
+        var gown = new SkirtCut(0.05f, 0.22f) { Bell = 0.6f, Folds = 8, IsApron = true };
+        var robe = gown.Tier(Waist, 0.05f, 0.04f) with { Parting = 0.13f, IsApron = false };
         velvet.Bodice(Necklines.Crew).BellSleeve(flare: 0.03f).Skirt(robe);
-        mesh.Trim(Yarns.Gold.Lighter(0.55f)).Skirt(gown);
+        mesh.Trim(Yarns.Snow).Colored(Dyeing.Ombre(Yarns.Snow, 0.9f, Yarns.Sunshine.Lighter(0.3f), 0.1f)).Skirt(gown);
         fur.Patterned(7, 0.07f).Collar(turns => Mix(1.262f, 1.322f, Ramp(0.5f, 1, MathF.Abs(Sin(turns)))), 0.028f);
         fur.Patterned(3, 0.07f).PuffSleeve(-0.05f, 0.022f).Cuffs(-0.41f, 0.04f, 0.04f);
         fur.Patterned(22, 0.1f).Border(robe, 0.08f);
         fur.Facings(robe, 0.022f);
-        gold.Waistband().Border(gown, 0.03f).FanCollar(0.075f, 7).Buttons(3, 1.225f, 1.13f);
+        gold.Waistband().Border(gown, 0.03f).Border(gown, 0.012f, above: 0.05f).Border(robe, 0.012f, above: 0.1f).FanCollar(0.075f, 7).Buttons(3, 1.225f, 1.13f);
         mesh.Trim(Yarns.Sapphire).Pinned(1.29f, offset: 0.028f).Gem(0.02f);
         foreach (var height in Spread(4, 0.9f, 0.25f))
             mesh.Trim(Yarns.Cherry).On(gown, 0, height).Gem(0.018f);
@@ -58,12 +59,18 @@ internal static class FullOutfits
     private static void TrackStar(MeshBuilder mesh)
     {
         const float Hem = 0.18f;
-        var (nylon, tape, fit) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), Legwear.Ballooned(Hem, 0.016f));
-        nylon.Bodice(Necklines.High, ease: 0.007f).BishopSleeve(0.018f).Trousers(Hem, fit);
-        tape.SideStripes(Hem, fit).LegBands(Hem + 0.005f, Hem - 0.03f, Legwear.Slim).Cuffs().Waistband().ShirtCollar();
-        tape.OnTorso().Cover(Torso, turns => 1.275f - 0.05f * Bump(0, 0.25f, FromFront(turns)), turns => 1.245f - 0.05f * Bump(0, 0.25f, FromFront(turns)), (_, _) => Layer.Outer);
-        mesh.Trim(Yarns.Sunshine).Cuffs(-0.09f, 0.03f, 0.016f).OnTorso().Ribbon(Torso, 0.019f, 0.007f, (0, 1.335f), (0, 1.26f), (0, 1.19f), (0, 1.1f));
-        mesh.Trim(Yarns.Sunshine).Pinned(1.29f, -0.09f, Layer.Outer).Star(0.016f);
+        static float Chevron(float turns) => 1.27f - 0.075f * MathF.Max(0, 1 - 4 * FromFront(turns));
+
+        var (nylon, tape, flash, fit) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), mesh.Trim(Yarns.Sunshine), Legwear.Ballooned(Hem, 0.016f));
+        nylon.Bodice(Chevron, ease: 0.005f).Trousers(Hem, fit).Cuffs().Hood();
+        tape.OnTorso().Cover(Torso, Necklines.Crew, Chevron, (_, _) => Layer.Bottoms);
+        tape.BishopSleeve(0.018f).SideStripes(Hem, fit, reach: 0.06f).LegBands(Hem + 0.005f, Hem - 0.03f, Legwear.Slim);
+        flash.OnTorso().Outlined(0).Piping(Torso, Chevron, Layer.Bottoms, 0.008f);
+        flash.Waistband().AtWaist().Bow(0.026f, tails: 2);
+        nylon.Cuffs(-0.09f, 0.022f, 0.016f).Cuffs(-0.125f, 0.012f, 0.018f).Pinned(1.275f, -0.08f, 0.013f).Star(0.02f);
+        mesh.Trim(Yarns.Navy).OnTorso().Ribbon(Torso, 0.014f, 0.006f, (0, 1.335f), (0, 1.26f), (0, 1.19f), (0, 1.1f));
+        foreach (var leg in nylon.Shaded(0.8f).Legs())
+            leg.Patch(Leg, fit(0.68f), (0.74f, 0.04f, 0.2f), (0.64f, 0.04f, 0.2f));
     }
 
     private static void Luau(MeshBuilder mesh)
@@ -73,7 +80,7 @@ internal static class FullOutfits
         mesh.Dyed().Patterned(5, 0.12f).Bodice(Necklines.Strapless).Waistband();
         mesh.Trim(Yarns.Ivory).Colored(Dyeing.Ombre(Yarns.Camel, 0.9f, Yarns.Sunshine.Lighter(0.4f), 0.55f)).Skirt(cut.Tier(0.95f, 0.47f, 0).Pointed(0.08f));
         mesh.Trim(Yarns.Leaf).Skirt((cut.Tier(Waist, 0.74f, 0.03f) with { Folds = 9, IsPleated = false }).Pointed(0.14f)).ArmFrills(-0.39f).ArmFrills(-0.07f);
-        foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, Necklines.Scoop, Layer.Bottoms, 12).Index())
+        foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, Necklines.Scoop, Layer.Bottoms, 16).Index())
             bloom.Trim(blooms[i % blooms.Length]).Flower(0.027f);
         foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, _ => 1.05f, Layer.Accessory, 9).Index())
             bloom.Trim(blooms[i % blooms.Length]).Flower(0.03f);
@@ -81,8 +88,8 @@ internal static class FullOutfits
 
     private static void Mermaid(MeshBuilder mesh)
     {
-        var (scales, pearl, shell) = (mesh.Dyed().Glossy(0.4f), mesh.Trim(Yarns.Snow).Glossy(), mesh.Trim(Yarns.Lilac));
-        var cut = new SkirtCut(0.04f, 0.19f) { FlaresFrom = 0.5f, Bell = 0, Taper = 0.02f, Folds = 8, FoldDepth = 0.02f };
+        var (scales, pearl, shell) = (mesh.Dyed().Glossy(0.15f), mesh.Trim(Yarns.Snow).Glossy(), mesh.Trim(Yarns.Lilac));
+        var cut = new SkirtCut(0.04f, 0.19f) { FlaresFrom = 0.5f, Bell = 0, Taper = 0.012f, Folds = 8, FoldDepth = 0.02f };
         scales.Patterned(16, 0.04f).Bodice(Necklines.Sweetheart);
         scales.Colored(Dyeing.Ombre(Color.White, 0.95f, Color.Hex(0xb0a8ff), 0.4f)).Skirt(cut.Tier(Waist, 0.34f, 0.012f).Pointed(0.07f), repeats: 16);
         shell.Colored(Dyeing.Ombre(Yarns.Violet, 0.45f, Yarns.Blush, 0.05f)).Skirt(cut.Tier(0.5f, 0.04f, 0).Pointed(0.1f));

@@ -9,4 +9,7 @@ internal sealed record Piece(string Title, Color Color, Action<MeshBuilder> Draw
     public bool TakesDecals { get; init; }
 
     public bool ShortensStride { get; init; }
+
+    /// <summary>However wide its hem, it is so close at the knees that every step carries it along.</summary>
+    public bool HugsKnees { get; init; }
 }

@@ -17,8 +17,9 @@ internal static class Rail
             GoodFor = piece.GoodFor,
             Map = piece.Pattern,
             TakesDecals = piece.TakesDecals,
-            ShortensStride = piece.ShortensStride,
-            HidesShorts = type is ItemType.Pant,
+            ShortensStride = piece.ShortensStride || piece.HugsKnees,
+            Fabric = piece.HugsKnees ? new() { Room = 0, MaxSwing = 3 } : new(),
+            HidesShorts = type is ItemType.Pant || piece.HugsKnees,
             IsDoubleSided = true,
             IconYaw = type is ItemType.Shoes ? 50 : 12,
         });

@@ -12,17 +12,17 @@ internal static partial class Shirts
     private static void MacaronCardigan(MeshBuilder mesh)
     {
         var (knit, lace, ribbon) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), mesh.Trim(Yarns.Candy));
-        lace.Bodice(Necklines.High).RoundCollar().ArmFrills(-0.415f, 0.034f, 0.016f);
+        lace.Bodice(Necklines.High).RoundCollar(Collars.OverJacket).ArmFrills(-0.415f, 0.034f, 0.016f);
         knit.Patterned(10, 0.065f).Jacket(y => Mix(0.035f, 0.09f, Ramp(1.2f, 1.33f, y)) + 0.06f * Ramp(1.16f, 1.08f, y));
         knit.Patterned(4, 0.065f).BishopSleeve(0.02f);
-        ribbon.Cuffs(-0.41f, 0.014f).Pinned(1.315f, offset: Layer.Accessory).Bow(0.05f, tails: 1.3f);
-        mesh.Gold().Buttons(3, 1.22f, 1.12f).Pinned(1.318f, offset: 0.036f).Heart(0.013f);
+        ribbon.Cuffs(-0.41f, 0.014f).Pinned(1.315f, offset: Collars.OverJacket).Bow(0.05f, tails: 1.3f);
+        mesh.Gold().Buttons(3, 1.22f, 1.12f).Pinned(1.318f, offset: 0.042f).Heart(0.013f);
     }
 
     private static void GalaBow(MeshBuilder mesh)
     {
         var satin = mesh.Trim(Yarns.Ink).Glossy(0.4f);
-        mesh.Dyed().Glossy(0.4f).Patterned(9, 0.07f).Bodice(Necklines.Sweetheart);
+        mesh.Dyed().Patterned(9, 0.07f).Bodice(Necklines.Sweetheart);
         satin.Gloves(-0.13f).Binding(Necklines.Sweetheart).Pinned(1.232f, offset: 0.004f).Bow(0.095f, tails: 0.9f);
         mesh.Dyed().ArmFrills(-0.135f, -0.035f, 0.016f).Cuffs(-0.41f, 0.018f, Layer.Fitted);
         mesh.Trim(Yarns.Snow).Pinned(1.232f, offset: 0.036f).Gem(0.016f);
@@ -33,11 +33,11 @@ internal static partial class Shirts
         var (felt, hide, rib) = (mesh.Dyed(), mesh.Trim(Yarns.Ivory), mesh.Trim(Yarns.Navy));
         rib.Patterned(12, 0.06f).Bodice(Necklines.Crew);
         felt.Jacket(_ => 0.055f).Cuffs(-0.1f, 0.016f, 0.017f);
-        hide.BishopSleeve(0.018f).ShirtCollar();
-        rib.Cuffs().OnTorso().Cover(Torso, _ => 1.108f, _ => Bodices.JacketHem, (_, _) => Layer.Outer + 0.001f, _ => 0.055f);
-        hide.Buttons(4, 1.27f, 1.13f, turns: 0.07f, Layer.Outer);
-        mesh.Trim(Yarns.Sunshine).Pinned(1.255f, -0.115f, Layer.Outer).Star(0.025f);
-        hide.Pinned(1.225f, 0.5f, Layer.Outer).Scaled(1, 1, 0.3f).Star(0.06f);
+        hide.BishopSleeve(0.018f).ShirtCollar(Collars.OverJacket);
+        rib.Cuffs().OnTorso().Cover(Torso, _ => 1.108f, _ => Bodices.JacketHem, (_, _) => Layer.Accessory, _ => 0.055f);
+        hide.Buttons(4, 1.27f, 1.13f, turns: 0.07f, Bodices.OnJacket);
+        mesh.Trim(Yarns.Sunshine).Pinned(1.255f, -0.115f, Bodices.OnJacket).Star(0.025f);
+        hide.Pinned(1.225f, 0.5f, Bodices.OnJacket).Scaled(1, 1, 0.3f).Star(0.06f);
     }
 
     private static void PicnicBlouse(MeshBuilder mesh)
@@ -66,9 +66,9 @@ internal static partial class Shirts
         var (neon, leather, steel) = (mesh.Dyed(), mesh.Trim(Yarns.Ink).Glossy(0.5f), mesh.Silver());
         neon.Patterned(9, 0.07f).Bodice(Necklines.Scoop);
         leather.Jacket(y => Mix(0.06f, 0.11f, Ramp(1.15f, 1.33f, y))).Sleeve(flare: 0.003f).FanCollar(0.04f, 2);
-        mesh.Trim(Yarns.Lagoon).Lapels(1.15f, 0.06f, Layer.Outer).Cuffs(-0.37f, 0.01f, 0.013f);
+        mesh.Trim(Yarns.Lagoon).Lapels(1.15f, 0.06f, Bodices.OnJacket).Cuffs(-0.37f, 0.01f, 0.013f);
         neon.Cuffs(-0.405f, 0.03f, 0.013f);
-        mesh.Trim(Yarns.Lime).Pinned(1.22f, 0.5f, Layer.Outer).Scaled(0.07f).Outlined(0).Extrude(Patterns.Lightning, 0.15f);
+        mesh.Trim(Yarns.Lime).Pinned(1.22f, 0.5f, Bodices.OnJacket).Scaled(0.07f).Outlined(0).Extrude(Patterns.Lightning, 0.15f);
         foreach (var shoulder in steel.OnShoulders())
         {
             foreach (var spike in Spread(5, 0, 0.8f))

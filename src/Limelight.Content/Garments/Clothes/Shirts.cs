@@ -34,7 +34,8 @@ internal static partial class Shirts
         var (cotton, lace) = (mesh.Dyed(), mesh.Trim(Yarns.Snow));
         cotton.Bodice(Necklines.Crew).Decal();
         cotton.Colored(Color.Hex(0xffc4dc)).Patterned(4, 0.07f).PuffSleeve(puff: 0.026f);
-        lace.RoundCollar().ArmFrills(-0.082f);
+        lace.RoundCollar().ArmFrills(-0.082f).OnTorso().Flounce(Torso, _ => 1.122f, Layer.Fitted + 0.002f, 0.026f, 0.012f, folds: 12);
+        mesh.Trim(Yarns.Fuchsia).OnTorso().Outlined(0).Band(Torso, 1.13f, 1.12f, Layer.Bottoms);
         mesh.Trim(Yarns.Fuchsia).Pinned(1.328f, offset: Layer.Outer).Bow(0.034f);
     }
 
@@ -91,6 +92,7 @@ internal static partial class Shirts
         var jersey = mesh.Dyed();
         jersey.Bodice(Necklines.Boat, ease: 0.003f).Sleeve(-0.095f, flare: 0.012f).Decal(0.003f);
         mesh.Trim(Yarns.Ink).Patterned(1, 0.04f).Gloves(-0.08f);
+        mesh.Silver().Chain(t => Torso.At(Mix(-0.16f, 0.16f, t), 1.325f - 0.048f * Arch(t), 0.016f), Skins.Torso);
         mesh.Trim(Yarns.Cherry).Binding(Necklines.Boat, 0.006f).Cuffs(-0.09f, 0.014f, 0.021f).Binding(Necklines.High, 0.005f);
         foreach (var shoulder in mesh.Silver().OnShoulders())
         {

@@ -35,22 +35,22 @@ internal static class Shoes
     {
         foot.Dyed().Glossy().Court().FootStrap(0.072f, 0.012f).HeelPost(0.018f);
         foot.Trim(Yarns.Snow).Cover(Leg, 0.135f, 0.03f, 0.004f).Flounce(Leg, _ => 0.138f, 0.004f, 0.022f, 0.012f, folds: 6);
-        foot.Trim(Yarns.Snow).OnToe(0.036f).Heart(0.015f);
+        foot.Trim(Yarns.Cherry).OnToe().Bow(0.026f, tails: 0);
     }
 
     private static void JewelCourt(MeshBuilder foot)
     {
         foot.Dyed().Glossy().Court();
-        foot.Gold().HeelPost(0.006f).LegStrap(0.125f, 0.008f, Layer.Fitted);
-        foot.Trim(Yarns.Snow).OnToe().Gem(0.015f);
+        foot.Gold().HeelPost(0.006f).LegStrap(0.125f, 0.008f, Layer.Fitted).HeelStay(0.125f);
+        foot.Trim(Yarns.Candy).OnToe().Gem(0.015f);
     }
 
     private static void HighTop(MeshBuilder foot)
     {
         var rubber = foot.Trim(Yarns.Snow);
         foot.Dyed().Boot(0.17f);
-        rubber.Platform(0.024f, 0.042f).Lacing(Leg, OnUpper, 0.155f, 0.05f, 0.08f, 4).LegStrap(0.168f, 0.012f);
-        rubber.Patch(Leg, Layer.Fitted, (0.042f, -0.12f, 0.12f), (0.021f, -0.22f, 0.22f));
+        rubber.Platform(0.024f, 0.042f).Lacing(Leg, OnUpper, 0.155f, 0.052f, 0.08f, 4).LegStrap(0.168f, 0.012f);
+        rubber.Outlined(0).Band(Leg, 0.04f, 0.008f, OnUpper);
         rubber.On(Leg, 0.25f, 0.105f, Layer.Fitted).Star(0.016f);
     }
 
@@ -58,6 +58,7 @@ internal static class Shoes
     {
         foot.Trim(Yarns.Camel).Footbed().HeelPost(0.02f);
         foot.Dyed().FootStrap(0.036f, 0.016f).FootStrap(0.068f, 0.01f).LegStrap(0.118f, 0.012f, Layer.Fitted);
+        foot.Dyed().HeelStay(0.118f);
         foot.Trim(Yarns.Snow).OnToe().Flower(0.025f, petals: 7);
     }
 
@@ -94,7 +95,7 @@ internal static class Shoes
         var metal = foot.Dyed().Glossy();
         foot.Trim(Yarns.Ruby).Footbed();
         metal.HeelPost(0.004f).FootStrap(0.032f, 0.016f).FootStrap(0.056f, 0.007f).FootStrap(0.08f, 0.007f).LegStrap(0.13f, 0.024f, Layer.Fitted);
-        metal.Patch(Leg, 0.004f, (0.125f, 0.42f, 0.58f), (0.05f, 0.33f, 0.67f)).Ribbon(Leg, Layer.Fitted, 0.007f, (0, 0.125f), (0, 0.08f), (0, 0.035f));
+        metal.HeelStay(0.125f).Ribbon(Leg, Layer.Fitted, 0.007f, (0, 0.125f), (0, 0.08f), (0, 0.035f));
         foot.Trim(Yarns.Cherry).OnToe(0.058f).Gem(0.012f);
     }
 

@@ -53,7 +53,7 @@ internal static class Skirts
     private static void LagoonSarong(MeshBuilder mesh)
     {
         const float Knot = 0.14f;
-        var cut = new SkirtCut(0.33f, 0.09f) { Folds = 8, Bell = 0, Rise = turns => 0.37f * MathF.Pow(1 - 2 * FromFront(turns - Knot), 1.8f) };
+        var cut = new SkirtCut(0.33f, 0.09f) { Folds = 8, Bell = 0, Rise = turns => 0.36f * MathF.Pow(1 - 2 * FromFront(turns - Knot), 1.8f) };
         mesh.Dyed().Skirt(cut, repeats: 7).Waistband();
         mesh.Trim(Yarns.Sunshine).Ruffle(cut, 0.04f).AtWaist(Knot).Bow(0.045f, tails: 1.8f);
         mesh.Trim(Yarns.Fuchsia).AtWaist(Knot).At(0, 0, 0.014f).Flower(0.022f);
@@ -61,7 +61,7 @@ internal static class Skirts
 
     private static void MothWing(MeshBuilder mesh)
     {
-        var cut = new SkirtCut(0.42f, 0.14f) { Folds = 6, Rise = turns => 0.09f + 0.09f * Cos(turns) };
+        var cut = new SkirtCut(0.42f, 0.14f) { Folds = 6, Rise = turns => 0.06f + 0.06f * Cos(turns) };
         var wings = cut.Tier(Waist, 0.6f, 0.03f).Pointed(0.13f);
         mesh.Dyed().Skirt(wings, repeats: 12);
         mesh.Trim(Yarns.Sky).Colored(Dyeing.Ombre(Yarns.Blush, 0.85f, Yarns.Mint, 0.5f)).Skirt(cut.Tier(0.98f, 0.42f, 0).Pointed(0.13f, 0.5f), repeats: 12);
@@ -75,7 +75,8 @@ internal static class Skirts
         var leather = cut.Tier(Waist, 0.76f, 0.016f) with { Rise = turns => 0.04f - 0.04f * Sin(turns) };
         mesh.Trim(Yarns.Charcoal).Glossy(0.5f).Skirt(leather);
         mesh.Dyed().Waistband().Skirt((cut.Tier(0.87f, 0.68f, 0.006f) with { Folds = 14, IsPleated = true, FoldDepth = 0.006f }).Pointed(0.025f), 14);
-        steel.AtWaist().Buckle(0.016f).Chain(t => leather.At(Mix(-0.22f, -0.02f, t), 1.05f - 0.1f * Arch(t), 0.006f), cut.Skin);
+        steel.AtWaist().Buckle(0.016f);
+        steel.Chain(t => leather.At(Mix(-0.22f, -0.02f, t), 1.05f - 0.1f * Arch(t), 0.006f), Skins.Skirt);
         foreach (var stud in Spread(3, 0, 2 / 3f).SelectMany(phase => steel.AlongHem(leather, above: 0.02f, phase)))
             stud.At(0, 0, -0.005f).Stud(0.01f);
     }

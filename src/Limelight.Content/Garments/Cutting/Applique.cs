@@ -15,12 +15,7 @@ public static class Applique
         this MeshBuilder mesh, Form form, float offset, float width, params (float Turns, float Height)[] route)
     {
         Vector4[] knots = [.. route.Select(place => new Vector4(place.Turns, place.Height, 0, 0))];
-        Vector3 Point(float t) => form.At(Spline.Through(knots, t).X, Spline.Through(knots, t).Y, offset);
-        Vector3 Normal(float t) => form.Normal(Spline.Through(knots, t).X, Spline.Through(knots, t).Y);
-
-        mesh.Outlined(0).WithNormals(spot => Normal(spot.V))
-            .Tube(Segments.Exactly(3), (route.Length - 1) * 2, Point, _ => width * 0.58f, thickness: 0.003f / width, Normal);
-        return mesh;
+        return mesh.Strip(form, offset, width, (route.Length - 1) * 2, t => Spline.Through(knots, t).AsVector2());
     }
 
     /// <summary>A panel with straight sides from row to row: a lapel, a pocket, a bib.</summary>
@@ -58,13 +53,7 @@ public static class Applique
         foreach (var height in Spread(crosses, top, bottom + step))
         {
             foreach (var side in (float[])[-reach, reach])
-            {
-                mesh.Outlined(0).Tube(
-                    Segments.Exactly(3),
-                    Segments.Exactly(2),
-                    t => form.At(Mix(side, -side, t), height - step * t, offset + 0.002f),
-                    _ => 0.003f);
-            }
+                mesh.Strip(form, offset + 0.003f, 0.005f, 2, t => new(Mix(side, -side, t), height - step * t));
         }
 
         return mesh;
@@ -73,4 +62,22 @@ public static class Applique
     /// <summary>Pens spaced evenly round a form along an edge, for studs, pearls and flowers.</summary>
     public static IEnumerable<MeshBuilder> Along(this MeshBuilder mesh, Form form, Func<float, float> edge, float offset, int count) =>
         Enumerable.Range(0, count).Select(i => i / (float)count).Select(turns => mesh.On(form, turns, edge(turns), offset));
+
+    // Laid quad by quad, since a strip that winds round a limb has no one side that is its front.
+    private static MeshBuilder Strip(this MeshBuilder mesh, Form form, float offset, float width, Segments length, Func<float, Vector2> route)
+    {
+        Vector3 Middle(float t) => form.At(route(t).X, route(t).Y, offset);
+        Vector3 Normal(float t) => form.Normal(route(t).X, route(t).Y);
+        Vector3 Across(float t) => Vector3.Cross(Middle(t + 0.01f) - Middle(t - 0.01f), Normal(t)).Normalised() * width;
+
+        var steps = length.At(mesh.Detail);
+        foreach (var step in Enumerable.Range(0, steps))
+        {
+            float Along(float v) => (step + v) / steps;
+            mesh.Outlined(0).Facing(Normal(Along(0.5f))).WithNormals(spot => Normal(Along(spot.V)))
+                .Sheet(1, 1, (u, v) => Middle(Along(v)) + Across(Along(v)) * (u - 0.5f));
+        }
+
+        return mesh;
+    }
 }

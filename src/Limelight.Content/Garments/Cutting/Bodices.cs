@@ -11,6 +11,9 @@ public static class Bodices
     /// <summary>Where a jacket ends: just over the top of a waistband.</summary>
     public const float JacketHem = 1.082f;
 
+    /// <summary>The offset of what is sewn onto a jacket.</summary>
+    public const float OnJacket = Layer.Outer + 0.002f;
+
     private const float TuckedHem = 1.028f;
 
     /// <param name="ease">How much looser than fitted it is above the waist.</param>
@@ -23,13 +26,14 @@ public static class Bodices
 
     /// <param name="opening">By height, the angle that is left open to either side of the front.</param>
     public static MeshBuilder Jacket(this MeshBuilder mesh, Func<float, float> opening) =>
-        mesh.OnTorso().Cover(Figure.Torso, Necklines.Crew, _ => JacketHem, (_, _) => Layer.Outer - 0.002f, opening);
+        mesh.OnTorso().Cover(Figure.Torso, Necklines.Crew, _ => JacketHem, (_, _) => Layer.Outer, opening);
 
     public static MeshBuilder Binding(this MeshBuilder mesh, Func<float, float> neckline, float radius = 0.005f) =>
         mesh.OnTorso().Outlined(0.4f).Piping(Figure.Torso, neckline, Layer.Fitted, radius);
 
     public static MeshBuilder Waistband(this MeshBuilder mesh, float top = 1.09f, float bottom = 1.056f) =>
-        mesh.OnTorso().Outlined(0.5f).Band(Figure.Torso, top, bottom, Layer.Bottoms + 0.003f);
+        mesh.OnTorso().Outlined(0.5f)
+            .Cover(Figure.Torso, _ => top, _ => bottom, (_, y) => Mix(0.014f, 0.02f, Ramp(Figure.Waist, 1.056f, y)));
 
     public static MeshBuilder Straps(this MeshBuilder mesh, float width)
     {
@@ -44,7 +48,7 @@ public static class Bodices
 
     /// <summary>Stands the pen upright on a waistband.</summary>
     public static MeshBuilder AtWaist(this MeshBuilder mesh, float turns = 0) =>
-        mesh.OnTorso().At(Figure.Torso.At(turns, 1.074f, Layer.Outer + 0.001f)).Turned(yaw: turns * 360, pitch: -12);
+        mesh.OnTorso().At(Figure.Torso.At(turns, 1.074f, Layer.Outer)).Turned(yaw: turns * 360, pitch: -12);
 
     public static MeshBuilder Buttons(
         this MeshBuilder mesh, int count, float top, float bottom, float turns = 0, float offset = Layer.Fitted + 0.002f)

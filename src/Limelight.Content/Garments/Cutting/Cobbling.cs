@@ -31,7 +31,7 @@ public static class Cobbling
     /// <summary>A sole that is flat on the floor and rises to meet the heel.</summary>
     public static MeshBuilder Platform(this MeshBuilder foot, float toe = 0.02f, float heel = 0.05f)
     {
-        (float Width, float Height)[] rings = [(0.6f, 1.05f), (0.98f, 1), (1.03f, 0.5f), (1, 0), (0, 0)];
+        (float Width, float Height)[] rings = [(0.6f, 1.05f), (1.02f, 1), (1.02f, 0), (0, 0)];
         foot.Sheet(Figure.Leg.Columns, Segments.Exactly(rings.Length - 1), (u, v) =>
         {
             var (width, height) = rings[Scalar.Round(v * (rings.Length - 1))];
@@ -51,6 +51,10 @@ public static class Cobbling
     /// <summary>A ring round the ankle or the calf.</summary>
     public static MeshBuilder LegStrap(this MeshBuilder foot, float height, float width, float offset = OnUpper) =>
         foot.Outlined(0).Band(Figure.Leg, height + width / 2, height - width / 2, offset);
+
+    /// <summary>Joins an ankle strap to the back of the shoe.</summary>
+    public static MeshBuilder HeelStay(this MeshBuilder foot, float top) =>
+        foot.Patch(Figure.Leg, Layer.Underwear, (top, 0.45f, 0.55f), (0.05f, 0.38f, 0.62f));
 
     /// <summary>Two ribbons that cross their way up from the ankle.</summary>
     public static MeshBuilder AnkleTies(this MeshBuilder foot, float top, float width)

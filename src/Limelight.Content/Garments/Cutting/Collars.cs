@@ -7,17 +7,19 @@ namespace Limelight.Content.Garments.Cutting;
 /// <summary>What lies round the neck and on the shoulders.</summary>
 public static class Collars
 {
-    /// <summary>Two round flaps.</summary>
-    public static MeshBuilder RoundCollar(this MeshBuilder mesh) =>
-        mesh.Collar(turns => Mix(1.34f, Mix(1.296f, 1.331f, Ramp(0.05f, 0.22f, FromFront(turns))), Ramp(0, 0.04f, FromFront(turns))));
+    public const float OverJacket = 0.028f;
 
-    public static MeshBuilder ShirtCollar(this MeshBuilder mesh) =>
-        mesh.Collar(turns => 1.343f - 0.045f * MathF.Max(0, 1 - MathF.Abs(FromFront(turns) - 0.083f) * 12));
+    /// <summary>Two round flaps.</summary>
+    public static MeshBuilder RoundCollar(this MeshBuilder mesh, float offset = Layer.Outer) =>
+        mesh.Collar(turns => Mix(1.34f, Mix(1.296f, 1.331f, Ramp(0.05f, 0.22f, FromFront(turns))), Ramp(0, 0.04f, FromFront(turns))), offset);
+
+    public static MeshBuilder ShirtCollar(this MeshBuilder mesh, float offset = Layer.Outer) =>
+        mesh.Collar(turns => 1.343f - 0.045f * MathF.Max(0, 1 - MathF.Abs(FromFront(turns) - 0.083f) * 12), offset);
 
     /// <summary>A collar that falls from the neck to an edge, which is a height by angle.</summary>
     public static MeshBuilder Collar(this MeshBuilder mesh, Func<float, float> edge, float offset = Layer.Outer) =>
-        mesh.OnTorso().Outlined(0.6f).Sheet(new(12, 24, 48), new(2, 3, 5), (u, v) =>
-            Figure.Torso.At(u, Mix(Necklines.Crew(u) + 0.016f, edge(u), v), Mix(Layer.Fitted, offset, MathF.Sqrt(v))));
+        mesh.OnTorso().Outlined(0.6f).Shaded(spot => 0.5f * (1 - spot.V)).Sheet(new(12, 24, 48), new(2, 3, 5), (u, v) =>
+            Figure.Torso.At(u, Mix(Necklines.Crew(u) + 0.016f, edge(u), v), offset - 0.01f * (1 - MathF.Sqrt(v))));
 
     /// <summary>Stands up behind the neck and opens like a fan.</summary>
     public static MeshBuilder FanCollar(this MeshBuilder mesh, float height, int points) =>
@@ -40,7 +42,8 @@ public static class Collars
     {
         var hood = mesh.OnTorso();
         hood.At(0, 1.352f, -0.012f).Turned(pitch: 14).Torus(0.06f, 0.021f, 10, 4);
-        hood.At(0, 1.3f, -0.082f).Shaded(0.3f).Ball(new Vector3(0.075f, 0.065f, 0.03f));
+        hood.At(0, 0, -0.066f).Scaled(1, 1, 0.42f).Shaded(spot => 0.7f * spot.V)
+            .SmoothLathe(8, 4, (0.04f, 1.372f), (0.092f, 1.335f), (0.07f, 1.27f), (0, 1.225f));
         return mesh;
     }
 }

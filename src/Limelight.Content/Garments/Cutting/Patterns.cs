@@ -13,15 +13,14 @@ public static class Patterns
 
     private static readonly Color Shadow = Yarns.Ink.WithAlpha(0.3f);
     private static readonly Color Sheen = Color.White.WithAlpha(0.42f);
-    private static readonly Vector2[] Bolt = [new(0.4f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.4f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)];
-
-    public static IReadOnlyList<Vector2> Lightning => Bolt;
+    public static Vector2[] Lightning { get; } =
+        [new(0.4f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.4f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f)];
 
     public static Texture Dots { get; } = Scattered("Dots", canvas => canvas.Motif(Contours.Circle(), 0.1f, Yarns.Snow));
 
     public static Texture Hearts { get; } = Scattered("Hearts", canvas => canvas.Motif(Contours.Heart, 0.13f, Yarns.Snow));
 
-    public static Texture Bolts { get; } = Scattered("Bolts", canvas => canvas.Motif(Bolt, 0.21f, Yarns.Snow));
+    public static Texture Bolts { get; } = Scattered("Bolts", canvas => canvas.Motif(Lightning, 0.21f, Yarns.Snow));
 
     public static Texture Sparkles { get; } = Scattered("Sparkles", canvas =>
         canvas.Motif(Contours.Star(4, 0.28f), 0.12f, Yarns.Snow).Motif(Contours.Circle(), 0.02f, Yarns.Snow, 0.2f, -0.17f));
@@ -33,10 +32,11 @@ public static class Patterns
         canvas.Motif(Petals(8), 0.18f, Yarns.Snow).Motif(Contours.Circle(), 0.055f, Color.Hex(0xffa62e)));
 
     public static Texture Roses { get; } = Scattered("Roses", canvas => canvas
-        .Motif(Petals(2), 0.23f, Yarns.Leaf)
-        .Motif(Contours.Flower(), 0.14f, Yarns.Candy)
-        .Motif(Contours.Flower(4), 0.09f, Yarns.Blush)
-        .Motif(Contours.Flower(3), 0.05f, Yarns.Cherry));
+        .Motif(Petals(3), 0.25f, Yarns.Leaf.Lighter(0.2f))
+        .Motif(Contours.Flower(6), 0.19f, Yarns.Fuchsia.Lighter(0.3f))
+        .Motif(Contours.Flower(5), 0.14f, Yarns.Blush)
+        .Motif(Contours.Flower(4), 0.1f, Yarns.Fuchsia.Lighter(0.15f))
+        .Motif(Contours.Flower(3), 0.05f, Yarns.Blush));
 
     public static Texture Hibiscus { get; } = Scattered("Hibiscus", canvas => canvas
         .Motif(Petals(3), 0.25f, Yarns.Emerald)
@@ -54,11 +54,15 @@ public static class Patterns
 
     public static Texture Sequins { get; } = Tile("Sequins", canvas =>
     {
-        foreach (var i in Enumerable.Range(0, 25))
+        const int Rows = 8;
+        foreach (var i in Enumerable.Range(1, Rows * Rows - 1))
         {
-            var glint = MathF.Pow(Scatter(i), 3);
-            canvas.Motif(Contours.Circle(), 0.06f, Color.White.WithAlpha(0.08f + 0.7f * glint), Mix(0.1f, 0.9f, i % 5 / 4f), 0.1f + i / 5 * 0.2f);
+            var (row, column) = Math.DivRem(i, Rows);
+            var glint = Color.White.WithAlpha(0.04f + 0.45f * MathF.Pow(Scatter(i), 4));
+            canvas.Motif(Contours.Circle(), 0.045f, glint, (column + 0.3f + row % 2 * 0.4f) / Rows, (row + 0.5f) / Rows);
         }
+
+        canvas.Motif(Contours.Star(4, 0.2f), 0.13f, Yarns.Snow, 0.3f, 0.35f).Motif(Contours.Star(4, 0.2f), 0.08f, Yarns.Snow, 0.75f, 0.8f);
     });
 
     public static Texture Scales { get; } = Tile("Scales", canvas =>

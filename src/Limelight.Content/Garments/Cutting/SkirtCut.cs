@@ -10,6 +10,7 @@ namespace Limelight.Content.Garments.Cutting;
 public sealed record SkirtCut(float Hem, float Flare)
 {
     private const float Seat = 0.87f;
+    private const int ApronFolds = 3;
 
     // The silhouette stays that of the whole skirt when a layer is cut shorter.
     private readonly float _fullHem = Hem;
@@ -40,9 +41,24 @@ public sealed record SkirtCut(float Hem, float Flare)
     /// <summary>The angle to either side of the front by which it has parted at the hem.</summary>
     public float Parting { get; init; }
 
-    public Skin Skin => Flare < 0.04f ? Skins.TightSkirt : Skins.Skirt;
+    /// <summary>Only its front is made, to show through the parting of another.</summary>
+    public bool IsApron { get; init; }
 
-    public Segments Columns => IsPleated ? new(Folds * 2, Folds * 2, Folds * 4) : new(Folds * 2, Folds * 4, Folds * 6);
+    public Segments Columns
+    {
+        get
+        {
+            var folds = IsApron ? ApronFolds : Folds;
+            return IsPleated ? new(folds * 2, folds * 2, folds * 4) : new(folds * 2, folds * 4, folds * 6);
+        }
+    }
+
+    /// <summary>The angle of a place that is some way across the cloth and some way down it.</summary>
+    public float Turns(float across, float down = 1)
+    {
+        var gap = Parting * Sin(down / 4);
+        return IsApron ? (across - 0.5f) * ApronFolds / Folds : Mix(gap, 1 - gap, across);
+    }
 
     public SkirtCut Tier(float top, float hem, float kick = 0.022f) => this with { Top = top, Hem = hem, Kick = kick };
 
@@ -66,8 +82,12 @@ public sealed record SkirtCut(float Hem, float Flare)
         var corners = 0.012f * Sin(turns * 2) * Sin(turns * 2) * Ramp(0.98f, Seat, height);
         var folds = FoldDepth * (Fold(turns) + 0.6f) * MathF.Sqrt(Fall(height));
         var kick = Kick * MathF.Sqrt(Scalar.Progress(MathF.Min(Top, FlaresFrom), HemAt(turns), height));
+        var knees = 0.022f * MathF.Max(0, Cos(turns)) * Bump(Figure.Knee + 0.04f, 0.3f, height);
+        // The hands rest on the front when she sits.
+        var lap = 0.3f * MathF.Max(0, Cos(turns)) * Ramp(0.5f, 0.85f, height);
+        var tucked = IsApron ? 0.4f * Ramp(0.07f, 0.17f, FromFront(turns)) * Ramp(0.35f, 0.6f, height) : 0;
         var taper = Taper * Sin(turns) * Ramp(Seat, Figure.Knee, height);
-        return hips + Around(turns, Width(height) + corners + folds + kick + offset) - Vector3.UnitX * taper;
+        return hips + Around(turns, Width(height) * (1 - tucked - lap) + corners + knees + folds + kick + offset) - Vector3.UnitX * taper;
     }
 
     /// <summary>How many times its own girth lies between the waist and a height: a print that is laid by it keeps its shape.</summary>

@@ -26,7 +26,7 @@ public static class Jewels
 
     /// <param name="height">In sizes: 1 is a pyramid, 3 a spike.</param>
     public static MeshBuilder Stud(this MeshBuilder mesh, float size, float height = 1) =>
-        mesh.Mound(size, Segments.Exactly(4), 1, (u, v) => new(Sin(u) * v, Cos(u) * v, height * (1 - v)));
+        mesh.Mound(size, Segments.Exactly(4), 1, (u, v) => new(Sin(u) * v, Cos(u) * v, height * (1 - v)), height > 2 ? 0.5f : 0);
 
     /// <summary>A cut stone, taller than wide, in a golden setting.</summary>
     public static MeshBuilder Gem(this MeshBuilder mesh, float size)
@@ -65,10 +65,10 @@ public static class Jewels
         return mesh;
     }
 
-    private static MeshBuilder Mound(this MeshBuilder mesh, float size, Segments around, Segments along, Func<float, float, Vector3> shape)
+    private static MeshBuilder Mound(this MeshBuilder mesh, float size, Segments around, Segments along, Func<float, float, Vector3> shape, float outline = 0)
     {
         if (!mesh.IsTooFarFor(size))
-            mesh.Scaled(size).Outlined(0).Facing(Vector3.UnitZ).Sheet(around, along, shape);
+            mesh.Scaled(size).Outlined(outline).Facing(Vector3.UnitZ).Sheet(around, along, shape);
         return mesh;
     }
 }

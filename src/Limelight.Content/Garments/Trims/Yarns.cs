@@ -4,7 +4,7 @@ namespace Limelight.Content.Garments.Trims;
 public static class Yarns
 {
     public static readonly Color Snow = Color.Hex(0xfffdff);
-    public static readonly Color Ivory = Color.Hex(0xfff3df);
+    public static readonly Color Ivory = Color.Hex(0xfff9ea);
     public static readonly Color Blush = Color.Hex(0xffd0e2);
     public static readonly Color Candy = Color.Hex(0xff8fc0);
     public static readonly Color Fuchsia = Color.Hex(0xff3d96);
