@@ -55,7 +55,7 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
         Paint(quads, toClip * surface.ClipCorrection);
     }
 
-    /// <summary>Replaces a surface's pixels with those of a picture of its size.</summary>
+    /// <summary>Replaces a surface's pixels with those of a picture.</summary>
     public void Fill(Surface surface, GpuTexture picture, Smoothing smoothing)
     {
         surface.Bind();

@@ -15,7 +15,8 @@ public sealed class Renderer
     private readonly GpuCache<RenderTexture, SceneBuffer> _buffers;
     private readonly GpuCache<RenderTexture, Surface> _targets;
     private readonly Queue<(SceneView View, Smoothing Smoothing)> _rehearsals = [];
-    private SceneBuffer? _screenBuffer;
+    private readonly SceneBuffer _screenBuffer;
+    private readonly SceneBuffer _rehearsalBuffer;
 
     public Renderer(GL gl)
     {
@@ -27,7 +28,8 @@ public sealed class Renderer
         _quads = new QuadPainter(gl, _textures, Counters);
         _scenes = new ScenePainter(gl, _textures, _quads, Counters) { FlushesEarly = IsSoftware };
         _pictures = new PicturePainter(gl, _textures, _scenes);
-        _buffers = new(texture => new SceneBuffer(gl, texture.Width, texture.Height));
+        _buffers = new(_ => new SceneBuffer(gl));
+        (_screenBuffer, _rehearsalBuffer) = (new(gl), new(gl));
         _targets = new(texture => new Surface(gl, _textures[texture]));
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
@@ -57,7 +59,7 @@ public sealed class Renderer
     {
         Counters.Reset();
         if (_rehearsals.TryDequeue(out var rehearsal))
-            Paint(rehearsal.View, BufferFor(screen), screen, rehearsal.Smoothing);
+            Paint(rehearsal.View, _rehearsalBuffer, screen, rehearsal.Smoothing);
 
         _pictures.PaintMissing(frame, WaitsForPictures);
         foreach (var view in frame.Views)
@@ -70,7 +72,7 @@ public sealed class Renderer
         }
 
         if (frame.Views is [.., { Target: null } main])
-            Paint(main, BufferFor(screen), screen, Smoothing);
+            Paint(main, _screenBuffer, screen, Smoothing);
         else
             screen.Clear(Color.Black);
         _quads.PaintOver(screen, frame.ScreenQuads);
@@ -84,17 +86,8 @@ public sealed class Renderer
     // Even unsmoothed, a scene goes by way of its buffer: for a window's own pixel format every shader would be compiled anew.
     private void Paint(SceneView view, SceneBuffer buffer, Surface destination, Smoothing smoothing)
     {
-        var (picture, surface) = buffer.For(smoothing);
+        var (picture, surface) = buffer.For((int)view.PixelSize.X, (int)view.PixelSize.Y, smoothing);
         _scenes.Paint(view, surface);
         _quads.Fill(destination, picture, smoothing);
-    }
-
-    private SceneBuffer BufferFor(Surface screen)
-    {
-        if (_screenBuffer is not null && _screenBuffer.Fits(screen))
-            return _screenBuffer;
-
-        _screenBuffer?.Dispose();
-        return _screenBuffer = new SceneBuffer(_gl, screen.Width, screen.Height);
     }
 }
