@@ -6,14 +6,20 @@ using Limelight.Game.Items;
 
 namespace Limelight.Screenshots.Shots;
 
-/// <summary>Outfits mixed at random from the whole wardrobe, in motion: where one item pokes through another, it shows here.</summary>
+/// <summary>Outfits mixed at random from the whole wardrobe and set in motion, to show what pokes through what.</summary>
 public sealed class OutfitShots : IShot
 {
     private const int Outfits = 24;
     private const double ShareOfExtras = 0.3;
 
     private static readonly ItemType[][] Foundations =
-        [[ItemType.Dress], [ItemType.Shirt, ItemType.Pant], [ItemType.Shirt, ItemType.Skirt], [ItemType.Dress], [ItemType.FullOutfit]];
+    [
+        [ItemType.Dress],
+        [ItemType.Shirt, ItemType.Pant],
+        [ItemType.Shirt, ItemType.Skirt],
+        [ItemType.Dress],
+        [ItemType.FullOutfit],
+    ];
 
     public void Take(Studio studio)
     {

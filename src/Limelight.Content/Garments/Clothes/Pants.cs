@@ -25,8 +25,8 @@ internal static class Pants
     {
         const float Hem = 0.6f;
         var lace = mesh.Trim(Yarns.Snow);
-        mesh.Dyed().Patterned(5, 0.09f).Trousers(Hem, Legwear.Ballooned(Hem, 0.03f));
-        lace.Waistband().LegFrills(Hem + 0.005f, Layer.Outer, 0.04f, 0.016f);
+        mesh.Dyed().Patterned(5, 0.09f).Trousers(Hem, Legwear.Ballooned(Hem, fullness: 0.03f));
+        lace.Waistband().LegFrills(Hem + 0.005f, Layer.Outer, depth: 0.04f, flare: 0.016f);
         mesh.Trim(Yarns.Cherry).AtWaist().Bow(0.04f, tails: 0.8f);
         foreach (var leg in mesh.Trim(Yarns.Cherry).Legs())
             leg.On(Leg, 0.14f, Hem + 0.008f, 0.028f).Bow(0.032f);
@@ -39,7 +39,7 @@ internal static class Pants
         gold.SideStripes(Legwear.LongHem, fit).LegBands(0.165f, Legwear.LongHem, fit);
         mesh.Trim(Yarns.Ruby).Waistband().AtWaist().Gem(0.014f);
         foreach (var side in gold.BothSides())
-            side.Buttons(3, 1.035f, 0.965f, turns: 0.08f, Layer.Bottoms + 0.002f);
+            side.Buttons(3, top: 1.035f, bottom: 0.965f, turns: 0.08f, Layer.Bottoms + 0.002f);
     }
 
     private static void WeekendJeans(MeshBuilder mesh)
@@ -70,7 +70,7 @@ internal static class Pants
         const float Hem = 0.17f;
         var gold = mesh.Gold();
         mesh.Dyed().Colored(Dyeing.Ombre(Color.White, 0.9f, Color.Hex(0x9fd4ff), 0.25f)).Patterned(4, 0.13f)
-            .Trousers(Hem, Legwear.Ballooned(Hem, 0.046f));
+            .Trousers(Hem, Legwear.Ballooned(Hem, fullness: 0.046f));
         gold.Waistband().LegBands(Hem + 0.005f, Hem - 0.025f, Legwear.Slim);
         gold.Chain(t => Torso.At(t, 1.05f - 0.05f * MathF.Abs(Sin(t * 2)), Layer.Outer), Skins.Torso, links: 32);
         mesh.Trim(Yarns.Lagoon).AtWaist().Gem(0.016f);

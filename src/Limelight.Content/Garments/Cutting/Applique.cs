@@ -19,10 +19,12 @@ public static class Applique
     }
 
     /// <summary>A panel with straight sides from row to row: a lapel, a pocket, a bib.</summary>
-    public static MeshBuilder Patch(this MeshBuilder mesh, Form form, float offset, params (float Height, float From, float To)[] rows)
+    public static MeshBuilder Patch(
+        this MeshBuilder mesh, Form form, float offset, params (float Height, float From, float To)[] rows)
     {
         var (top, bottom) = (rows[0].Height, rows[^1].Height);
-        float[] heights = [.. rows.Select(row => row.Height).Union(form.Levels(mesh.Detail).Where(y => y < top && y > bottom)).OrderDescending()];
+        var levels = form.Levels(mesh.Detail).Where(y => y < top && y > bottom);
+        float[] heights = [.. rows.Select(row => row.Height).Union(levels).OrderDescending()];
 
         (float Turns, float Height) Place(float u, float v)
         {
@@ -45,7 +47,8 @@ public static class Applique
 
     /// <summary>Crossed laces down the front of a form.</summary>
     /// <param name="reach">The angle to either side of the middle.</param>
-    public static MeshBuilder Lacing(this MeshBuilder mesh, Form form, float offset, float top, float bottom, float reach, int crosses)
+    public static MeshBuilder Lacing(
+        this MeshBuilder mesh, Form form, float offset, float top, float bottom, float reach, int crosses)
     {
         if (mesh.Detail == Detail.Far)
             return mesh;
@@ -60,11 +63,13 @@ public static class Applique
     }
 
     /// <summary>Pens spaced evenly round a form along an edge, for studs, pearls and flowers.</summary>
-    public static IEnumerable<MeshBuilder> Along(this MeshBuilder mesh, Form form, Func<float, float> edge, float offset, int count) =>
+    public static IEnumerable<MeshBuilder> Along(
+        this MeshBuilder mesh, Form form, Func<float, float> edge, float offset, int count) =>
         Enumerable.Range(0, count).Select(i => i / (float)count).Select(turns => mesh.On(form, turns, edge(turns), offset));
 
     // Laid quad by quad, since a strip that winds round a limb has no one side that is its front.
-    private static MeshBuilder Strip(this MeshBuilder mesh, Form form, float offset, float width, Segments length, Func<float, Vector2> route)
+    private static MeshBuilder Strip(
+        this MeshBuilder mesh, Form form, float offset, float width, Segments length, Func<float, Vector2> route)
     {
         Vector3 Middle(float t) => form.At(route(t).X, route(t).Y, offset);
         Vector3 Normal(float t) => form.Normal(route(t).X, route(t).Y);

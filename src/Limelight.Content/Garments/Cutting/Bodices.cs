@@ -14,7 +14,7 @@ public static class Bodices
     /// <summary>The offset of what is sewn onto a jacket.</summary>
     public const float OnJacket = Layer.Outer + 0.002f;
 
-    private const float TuckedHem = 1.028f;
+    private const float TuckedHem = 1.028f, YokeHem = 1.24f;
 
     /// <param name="ease">How much looser than fitted it is above the waist.</param>
     public static MeshBuilder Bodice(this MeshBuilder mesh, Func<float, float> neckline, float ease = 0) =>
@@ -22,7 +22,7 @@ public static class Bodices
 
     /// <summary>The part of a blouse that shows above a lower bodice.</summary>
     public static MeshBuilder Yoke(this MeshBuilder mesh, Func<float, float> neckline) =>
-        mesh.OnTorso().Cover(Figure.Torso, neckline, _ => Figure.Bust, (_, _) => Layer.Underwear);
+        mesh.OnTorso().Cover(Figure.Torso, neckline, _ => YokeHem, (_, _) => Layer.Underwear);
 
     /// <param name="opening">By height, the angle that is left open to either side of the front.</param>
     public static MeshBuilder Jacket(this MeshBuilder mesh, Func<float, float> opening) =>
@@ -38,12 +38,21 @@ public static class Bodices
     public static MeshBuilder Straps(this MeshBuilder mesh, float width)
     {
         foreach (var side in mesh.OnTorso().BothSides())
-            side.Ribbon(Figure.Torso, Layer.Fitted, width, (0.1f, 1.258f), (0.12f, 1.315f), (0.25f, 1.338f), (0.38f, 1.315f), (0.4f, 1.225f));
+            side.Ribbon(
+                Figure.Torso,
+                Layer.Fitted,
+                width,
+                (0.1f, 1.258f),
+                (0.12f, 1.315f),
+                (0.25f, 1.338f),
+                (0.38f, 1.315f),
+                (0.4f, 1.225f));
         return mesh;
     }
 
     /// <summary>Stands the pen on the trunk, in the middle of the front unless an angle is given.</summary>
-    public static MeshBuilder Pinned(this MeshBuilder mesh, float height, float turns = 0, float offset = Layer.Fitted + 0.002f) =>
+    public static MeshBuilder Pinned(
+        this MeshBuilder mesh, float height, float turns = 0, float offset = Layer.Fitted + 0.002f) =>
         mesh.OnTorso().On(Figure.Torso, turns, height, offset);
 
     /// <summary>Stands the pen upright on a waistband.</summary>

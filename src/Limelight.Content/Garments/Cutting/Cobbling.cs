@@ -4,7 +4,7 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Garments.Cutting;
 
-/// <summary>The parts of a shoe, drawn on one of <see cref="Tailoring.Legs"/>. Above the ankle they stay flat, to fit in trousers.</summary>
+/// <summary>The parts of a shoe, drawn on one leg. Above the ankle they stay flat, to fit inside trousers.</summary>
 public static class Cobbling
 {
     /// <summary>The offset of what lies on an upper.</summary>
@@ -17,14 +17,17 @@ public static class Cobbling
     /// <summary>Closed up to a height, and higher in front by its peak.</summary>
     public static MeshBuilder Boot(this MeshBuilder foot, float top, float peak = 0) => foot.Upper(BootTop(top, peak));
 
-    public static Func<float, float> BootTop(float top, float peak) => turns => top + peak * MathF.Pow(1 - 2 * FromFront(turns), 2);
+    public static Func<float, float> BootTop(float top, float peak) =>
+        turns => top + peak * MathF.Pow(1 - 2 * FromFront(turns), 2);
 
     /// <summary>Only the bed that the foot lies on.</summary>
-    public static MeshBuilder Footbed(this MeshBuilder foot) => foot.Upper(turns => Mix(0.013f, 0.052f, Ramp(0.15f, 0.5f, FromFront(turns))));
+    public static MeshBuilder Footbed(this MeshBuilder foot) =>
+        foot.Upper(turns => Mix(0.013f, 0.052f, Ramp(0.15f, 0.5f, FromFront(turns))));
 
     public static MeshBuilder HeelPost(this MeshBuilder foot, float tip)
     {
-        foot.At(Figure.LegSpacing, 0, -0.018f).Outlined(0.6f).Lathe(6, (0.026f, 0.058f), (Mix(tip, 0.026f, 0.25f), 0.028f), (tip, 0));
+        foot.At(Figure.LegSpacing, 0, -0.018f).Outlined(0.6f)
+            .Lathe(6, (0.026f, 0.058f), (Mix(tip, 0.026f, 0.25f), 0.028f), (tip, 0));
         return foot;
     }
 
@@ -36,7 +39,10 @@ public static class Cobbling
         {
             var (width, height) = rings[Scalar.Round(v * (rings.Length - 1))];
             var across = MathF.CopySign(MathF.Pow(MathF.Abs(Sin(u)), 0.7f), Sin(u)) * (0.04f + 0.004f * Cos(u));
-            return new(Figure.LegSpacing + across * width, height * Mix(heel, toe, Ramp(-0.7f, 0.6f, Cos(u))), 0.048f + Cos(u) * 0.1f * width);
+            return new(
+                Figure.LegSpacing + across * width,
+                height * Mix(heel, toe, Ramp(-0.7f, 0.6f, Cos(u))),
+                0.048f + Cos(u) * 0.1f * width);
         });
         return foot;
     }
@@ -45,7 +51,15 @@ public static class Cobbling
     public static MeshBuilder FootStrap(this MeshBuilder foot, float height, float width)
     {
         var (side, low) = (Mix(0.22f, 0.27f, Ramp(0.03f, 0.07f, height)), height * 0.5f);
-        return foot.Ribbon(Figure.Leg, Layer.Fitted, width, (-side, low), (-0.14f, height * 0.86f), (0, height), (0.14f, height * 0.86f), (side, low));
+        return foot.Ribbon(
+            Figure.Leg,
+            Layer.Fitted,
+            width,
+            (-side, low),
+            (-0.14f, height * 0.86f),
+            (0, height),
+            (0.14f, height * 0.86f),
+            (side, low));
     }
 
     /// <summary>A ring round the ankle or the calf.</summary>
@@ -60,7 +74,8 @@ public static class Cobbling
     public static MeshBuilder AnkleTies(this MeshBuilder foot, float top, float width)
     {
         foreach (var way in (int[])[-1, 1])
-            foot.Ribbon(Figure.Leg, 0.004f, width, [.. Spread(5, 0, 1).Select(t => (way * (t * 1.25f - 0.25f), Mix(0.07f, top, t)))]);
+            foot.Ribbon(
+                Figure.Leg, 0.004f, width, [.. Spread(5, 0, 1).Select(t => (way * (t * 1.25f - 0.25f), Mix(0.07f, top, t)))]);
         return foot.LegStrap(top, width, Layer.Fitted);
     }
 

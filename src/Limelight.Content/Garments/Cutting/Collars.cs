@@ -11,7 +11,7 @@ public static class Collars
 
     /// <summary>Two round flaps.</summary>
     public static MeshBuilder RoundCollar(this MeshBuilder mesh, float offset = Layer.Outer) =>
-        mesh.Collar(turns => Mix(1.34f, Mix(1.296f, 1.331f, Ramp(0.05f, 0.22f, FromFront(turns))), Ramp(0, 0.04f, FromFront(turns))), offset);
+        mesh.Collar(turns => Mix(1.34f, Flap(FromFront(turns)), Ramp(0, 0.04f, FromFront(turns))), offset);
 
     public static MeshBuilder ShirtCollar(this MeshBuilder mesh, float offset = Layer.Outer) =>
         mesh.Collar(turns => 1.343f - 0.045f * MathF.Max(0, 1 - MathF.Abs(FromFront(turns) - 0.083f) * 12), offset);
@@ -33,7 +33,13 @@ public static class Collars
     public static MeshBuilder Lapels(this MeshBuilder mesh, float bottom, float gap, float offset)
     {
         foreach (var side in mesh.OnTorso().BothSides())
-            side.Patch(Figure.Torso, offset, (1.352f, 0.12f, 0.24f), (1.315f, 0.07f, 0.13f), (1.29f, 0.055f, 0.16f), (bottom, gap, gap + 0.01f));
+            side.Patch(
+                Figure.Torso,
+                offset,
+                (1.352f, 0.12f, 0.24f),
+                (1.315f, 0.07f, 0.13f),
+                (1.29f, 0.055f, 0.16f),
+                (bottom, gap, gap + 0.01f));
         return mesh;
     }
 
@@ -46,4 +52,6 @@ public static class Collars
             .SmoothLathe(8, 4, (0.04f, 1.372f), (0.092f, 1.335f), (0.07f, 1.27f), (0, 1.225f));
         return mesh;
     }
+
+    private static float Flap(float fromFront) => Mix(1.296f, 1.331f, Ramp(0.05f, 0.22f, fromFront));
 }

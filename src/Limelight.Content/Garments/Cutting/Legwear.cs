@@ -19,14 +19,16 @@ public static class Legwear
         height => Slim(height) + flare * Scalar.Progress(0.8f, LongHem, height) + 0.006f * Bump(Figure.Knee, 0.15f, height);
 
     /// <summary>Close down to the knee, then a bell.</summary>
-    public static float Flared(float height) => Slim(height) + 0.042f * MathF.Pow(Scalar.Progress(Figure.Knee, LongHem, height), 1.5f);
+    public static float Flared(float height) =>
+        Slim(height) + 0.042f * MathF.Pow(Scalar.Progress(Figure.Knee, LongHem, height), 1.5f);
 
     /// <summary>Swells below the hips and is gathered in again at the hem.</summary>
     public static Func<float, float> Ballooned(float hem, float fullness) =>
         height => Slim(height) + fullness * Ramp(0.98f, hem + 0.1f, height) * MathF.Sqrt(Ramp(hem, hem + 0.11f, height));
 
     /// <param name="fit">The distance from the skin, by height.</param>
-    public static MeshBuilder Trousers(this MeshBuilder mesh, float hem, Func<float, float> fit) => mesh.Leggings(Figure.Waist, hem, fit);
+    public static MeshBuilder Trousers(this MeshBuilder mesh, float hem, Func<float, float> fit) =>
+        mesh.Leggings(Figure.Waist, hem, fit);
 
     /// <summary>A turn-up or a stripe round each trouser leg.</summary>
     public static MeshBuilder LegBands(this MeshBuilder mesh, float top, float bottom, Func<float, float> fit) =>
@@ -65,8 +67,8 @@ public static class Legwear
     private static MeshBuilder Leggings(this MeshBuilder mesh, float top, float bottom, Func<float, float> fit)
     {
         // Fullness goes to the outside, or the two legs would run through each other.
-        float Offset(float turns, float height) =>
-            Mix(fit(height), MathF.Min(fit(height), Mix(0.042f, Layer.Outer, Ramp(0.2f, 0.7f, height))), Ramp(0, -0.9f, Sin(turns)));
+        float Inside(float height) => MathF.Min(fit(height), Mix(0.042f, Layer.Outer, Ramp(0.2f, 0.7f, height)));
+        float Offset(float turns, float height) => Mix(fit(height), Inside(height), Ramp(0, -0.9f, Sin(turns)));
 
         foreach (var leg in mesh.Legs())
             leg.Cover(Figure.Leg, _ => top, _ => bottom, Offset);

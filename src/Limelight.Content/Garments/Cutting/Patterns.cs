@@ -26,7 +26,8 @@ public static class Patterns
         canvas.Motif(Contours.Star(4, 0.28f), 0.12f, Yarns.Snow).Motif(Contours.Circle(), 0.02f, Yarns.Snow, 0.2f, -0.17f));
 
     public static Texture Stars { get; } = Scattered("Stars", canvas =>
-        canvas.Motif(Contours.Star(), 0.11f, Yarns.Sunshine.Lighter(0.4f)).Motif(Contours.Star(4, 0.3f), 0.055f, Yarns.Snow, 0.18f, -0.19f));
+        canvas.Motif(Contours.Star(), 0.11f, Yarns.Sunshine.Lighter(0.4f))
+            .Motif(Contours.Star(4, 0.3f), 0.055f, Yarns.Snow, 0.18f, -0.19f));
 
     public static Texture Daisies { get; } = Scattered("Daisies", canvas =>
         canvas.Motif(Petals(8), 0.18f, Yarns.Snow).Motif(Contours.Circle(), 0.055f, Color.Hex(0xffa62e)));
@@ -62,7 +63,8 @@ public static class Patterns
             canvas.Motif(Contours.Circle(), 0.045f, glint, (column + 0.3f + row % 2 * 0.4f) / Rows, (row + 0.5f) / Rows);
         }
 
-        canvas.Motif(Contours.Star(4, 0.2f), 0.13f, Yarns.Snow, 0.3f, 0.35f).Motif(Contours.Star(4, 0.2f), 0.08f, Yarns.Snow, 0.75f, 0.8f);
+        canvas.Motif(Contours.Star(4, 0.2f), 0.13f, Yarns.Snow, 0.3f, 0.35f)
+            .Motif(Contours.Star(4, 0.2f), 0.08f, Yarns.Snow, 0.75f, 0.8f);
     });
 
     public static Texture Scales { get; } = Tile("Scales", canvas =>
@@ -75,12 +77,14 @@ public static class Patterns
 
     public static Texture Stripes { get; } = Tile("Stripes", canvas => canvas.Weft(0.5f, 0.45f, Yarns.Snow));
 
-    public static Texture CandyStripes { get; } = Tile("Candy stripes", canvas => canvas.Warp(0.5f, 0.4f, Sheen).Warp(0.5f, 0.1f, Yarns.Snow));
+    public static Texture CandyStripes { get; } =
+        Tile("Candy stripes", canvas => canvas.Warp(0.5f, 0.4f, Sheen).Warp(0.5f, 0.1f, Yarns.Snow));
 
     public static Texture Gingham { get; } = Tile("Gingham", canvas => canvas.Check(0.5f, 0.5f, Color.White.WithAlpha(0.58f)));
 
     public static Texture Tartan { get; } = Tile("Tartan", canvas =>
-        canvas.Check(0.36f, 0.4f, Yarns.Ink.WithAlpha(0.42f)).Check(0.8f, 0.05f, Yarns.Ivory.WithAlpha(0.8f)).Check(0.36f, 0.04f, Sheen));
+        canvas.Check(0.36f, 0.4f, Yarns.Ink.WithAlpha(0.42f)).Check(0.8f, 0.05f, Yarns.Ivory.WithAlpha(0.8f))
+            .Check(0.36f, 0.04f, Sheen));
 
     public static Texture Argyle { get; } = Tile("Argyle", canvas =>
         canvas.Motif(Contours.Circle(4), 0.5f, Sheen, 0.5f, 0.5f).Motif(Contours.Circle(4), 0.2f, Shadow, 0.5f, 0.5f));
@@ -106,7 +110,8 @@ public static class Patterns
         motif(canvas);
     });
 
-    private static SKCanvas Motif(this SKCanvas canvas, IEnumerable<Vector2> outline, float size, Color color, float x = 0, float y = 0)
+    private static SKCanvas Motif(
+        this SKCanvas canvas, IEnumerable<Vector2> outline, float size, Color color, float x = 0, float y = 0)
     {
         SKPoint[] corners = [.. outline.Select(corner => new SKPoint(x + corner.X * size, y - corner.Y * size))];
         using var shape = new SKPathBuilder();

@@ -77,20 +77,14 @@ public sealed record SkirtCut(float Hem, float Flare)
 
     public Vector3 At(float turns, float height, float offset = 0)
     {
-        var hips = Figure.Torso.At(turns, MathF.Max(height, Seat), Layer.Bottoms) with { Y = height };
-        // Two thighs are squarer than one waist.
-        var corners = 0.012f * Sin(turns * 2) * Sin(turns * 2) * Ramp(0.98f, Seat, height);
+        var hips = Figure.Torso.At(turns, MathF.Max(height, Seat), IsApron ? Layer.Fitted : Layer.Bottoms) with { Y = height };
         var folds = FoldDepth * (Fold(turns) + 0.6f) * MathF.Sqrt(Fall(height));
         var kick = Kick * MathF.Sqrt(Scalar.Progress(MathF.Min(Top, FlaresFrom), HemAt(turns), height));
-        var knees = 0.022f * MathF.Max(0, Cos(turns)) * Bump(Figure.Knee + 0.04f, 0.3f, height);
-        // The hands rest on the front when she sits.
-        var lap = 0.3f * MathF.Max(0, Cos(turns)) * Ramp(0.5f, 0.85f, height);
-        var tucked = IsApron ? 0.4f * Ramp(0.07f, 0.17f, FromFront(turns)) * Ramp(0.35f, 0.6f, height) : 0;
-        var taper = Taper * Sin(turns) * Ramp(Seat, Figure.Knee, height);
-        return hips + Around(turns, Width(height) * (1 - tucked - lap) + corners + knees + folds + kick + offset) - Vector3.UnitX * taper;
+        var reach = Width(height) * Fullness(turns, height) + RoomForLegs(turns, height) + folds + kick + offset;
+        return hips + Around(turns, reach) - Vector3.UnitX * Taper * Sin(turns) * Ramp(Seat, Figure.Knee, height);
     }
 
-    /// <summary>How many times its own girth lies between the waist and a height: a print that is laid by it keeps its shape.</summary>
+    /// <summary>The way down from the waist, measured in its own girths: a print that is laid by it keeps its shape.</summary>
     public float GirthsDownTo(float height)
     {
         const int Steps = 6;
@@ -103,6 +97,16 @@ public sealed record SkirtCut(float Hem, float Flare)
 
         return girths;
     }
+
+    // Two thighs are squarer than one waist, and bent knees push forward.
+    private static float RoomForLegs(float turns, float height) =>
+        0.012f * Sin(turns * 2) * Sin(turns * 2) * Ramp(0.98f, Seat, height)
+        + 0.022f * MathF.Max(0, Cos(turns)) * Bump(Figure.Knee + 0.04f, 0.3f, height);
+
+    // It is flatter on the lap, where her hands rest, and an apron's edges curl away under what covers them.
+    private float Fullness(float turns, float height) =>
+        1 - 0.3f * MathF.Max(0, Cos(turns)) * Ramp(0.5f, 0.85f, height)
+        - (IsApron ? 0.4f * Ramp(0.07f, 0.17f, FromFront(turns)) * Ramp(0.35f, 0.6f, height) : 0);
 
     private float Fall(float height) => MathF.Max(0, (FlaresFrom - height) / (FlaresFrom - _fullHem));
 

@@ -31,11 +31,8 @@ public static class Skirting
     /// <summary>A stripe that follows the hem, on it or some way above.</summary>
     public static MeshBuilder Border(this MeshBuilder mesh, SkirtCut cut, float width, float above = 0)
     {
-        mesh.Skinned(Skins.Skirt).Outlined(above > 0 ? 0 : 0.6f).Shaded(spot => Valley(cut, cut.Turns(spot.U))).Sheet(cut.Columns, 1, (u, v) =>
-        {
-            var turns = cut.Turns(u);
-            return cut.At(turns, cut.HemAt(turns) + above + Mix(width, -Lift, v), Lift);
-        });
+        mesh.Skinned(Skins.Skirt).Outlined(above > 0 ? 0 : 0.6f).Shaded(spot => Valley(cut, cut.Turns(spot.U)))
+            .Sheet(cut.Columns, 1, (u, v) => cut.At(cut.Turns(u), cut.HemAt(cut.Turns(u)) + above + Mix(width, -Lift, v), Lift));
         return mesh;
     }
 
@@ -57,7 +54,8 @@ public static class Skirting
     public static MeshBuilder Facings(this MeshBuilder mesh, SkirtCut cut, float radius)
     {
         foreach (var side in mesh.Skinned(Skins.Skirt).Outlined(0).BothSides())
-            side.Tube(Segments.Exactly(3), 10, t => cut.At(cut.Turns(0, t), Mix(cut.Top, cut.HemAt(cut.Turns(0, t)), t)), _ => radius);
+            side.Tube(
+                Segments.Exactly(3), 10, t => cut.At(cut.Turns(0, t), Mix(cut.Top, cut.HemAt(cut.Turns(0, t)), t)), _ => radius);
         return mesh;
     }
 
@@ -65,12 +63,14 @@ public static class Skirting
     public static MeshBuilder On(this MeshBuilder mesh, SkirtCut cut, float turns, float height)
     {
         var downwards = cut.At(turns, height - 0.02f) - cut.At(turns, height + 0.02f);
-        return mesh.Skinned(Skins.Skirt).At(cut.At(turns, height, Lift * 2)).Aimed(Vector3.Cross(downwards, Around(turns + 0.25f, 1)));
+        return mesh.Skinned(Skins.Skirt).At(cut.At(turns, height, Lift * 2))
+            .Aimed(Vector3.Cross(downwards, Around(turns + 0.25f, 1)));
     }
 
     /// <summary>A pen above the hem on every crest, or with a phase of a half in every valley.</summary>
     public static IEnumerable<MeshBuilder> AlongHem(this MeshBuilder mesh, SkirtCut cut, float above = 0, float phase = 0) =>
-        Enumerable.Range(0, cut.Folds).Select(i => (i + phase) / cut.Folds).Select(turns => mesh.On(cut, turns, cut.HemAt(turns) + above));
+        Enumerable.Range(0, cut.Folds).Select(i => (i + phase) / cut.Folds)
+            .Select(turns => mesh.On(cut, turns, cut.HemAt(turns) + above));
 
     // Close together over the hips and round the knees, where a skirt bends.
     private static float[] Levels(Detail detail) => detail switch

@@ -31,8 +31,9 @@ public static class Sleeves
             arm.Sheet(new(6, Gathers * 2, Gathers * 4), new(3, 5, 10), (u, v) =>
             {
                 var height = Mix(top, end, top < Shoulder ? v : v * v);
-                var swell = MathF.Pow(Arch(v * v * 0.5f + v * 0.5f), 0.7f) * (1 + 0.1f * Cos(u * Gathers)) * (0.85f + 0.25f * Sin(u));
-                return Figure.Arm.At(u, height, Layer.Fitted + puff * swell);
+                var swell = MathF.Pow(Arch(v * v * 0.5f + v * 0.5f), 0.7f);
+                var gathered = (1 + 0.1f * Cos(u * Gathers)) * (0.85f + 0.25f * Sin(u));
+                return Figure.Arm.At(u, height, Layer.Fitted + puff * swell * gathered);
             });
         }
 
@@ -40,7 +41,8 @@ public static class Sleeves
     }
 
     /// <summary>A band round each arm, centred on a height.</summary>
-    public static MeshBuilder Cuffs(this MeshBuilder mesh, float height = CuffHeight, float width = 0.026f, float offset = Layer.Bottoms)
+    public static MeshBuilder Cuffs(
+        this MeshBuilder mesh, float height = CuffHeight, float width = 0.026f, float offset = Layer.Bottoms)
     {
         foreach (var arm in mesh.Outlined(0.6f).Arms())
             arm.Band(Figure.Arm, height + width / 2, height - width / 2, offset);

@@ -15,7 +15,8 @@ public static class Bows
         if (mesh.IsTooFarFor(size / 2))
             return mesh;
         var bow = mesh.Scaled(size).At(0, 0, 0.14f).Outlined(Jewels.OutlineFor(size));
-        Segments around = size < LargeFrom ? new(4, 4, 8) : new(4, 8, 12), along = size < LargeFrom ? new(3, 3, 8) : new(3, 6, 10);
+        Segments around = size < LargeFrom ? new(4, 4, 8) : new(4, 8, 12);
+        Segments along = size < LargeFrom ? new(3, 3, 8) : new(3, 6, 10);
         foreach (var side in bow.BothSides())
         {
             side.Turned(roll: 10).Shaded(spot => 0.8f * Ramp(0.5f, 0.1f, spot.Position.X)).Sheet(around, along, Loop);
@@ -31,7 +32,10 @@ public static class Bows
     private static Vector3 Loop(float turns, float along)
     {
         var (reach, girth) = (Sin(along / 4), MathF.Sqrt(Arch(along * along * 0.96f + 0.04f)));
-        return new(reach * (0.94f + 0.12f * MathF.Abs(Cos(turns)) * girth), Cos(turns) * 0.48f * girth * Mix(0.3f, 1, reach), Sin(turns) * 0.2f * girth);
+        return new(
+            reach * (0.94f + 0.12f * MathF.Abs(Cos(turns)) * girth),
+            Cos(turns) * 0.48f * girth * Mix(0.3f, 1, reach),
+            Sin(turns) * 0.2f * girth);
     }
 
     private static Vector3 Tail(float turns, float along, float length)

@@ -7,13 +7,14 @@ namespace Limelight.Content.Garments.Trims;
 /// <summary>Blooms and leaves, each sized by its radius.</summary>
 public static class Flowers
 {
-    private static readonly Vector2[] LeafOutline = [new(0, 1), new(0.42f, 0.3f), new(0.4f, -0.4f), new(0, -1), new(-0.4f, -0.4f), new(-0.42f, 0.3f)];
+    private static readonly Vector2[] LeafOutline =
+        [new(0, 1), new(0.42f, 0.3f), new(0.4f, -0.4f), new(0, -1), new(-0.4f, -0.4f), new(-0.42f, 0.3f)];
 
     /// <summary>Open petals round a golden heart.</summary>
     public static MeshBuilder Flower(this MeshBuilder mesh, float size, int petals = 5)
     {
-        var flower = mesh.Scaled(size).Outlined(0);
-        flower.Facing(Vector3.UnitZ).Shaded(spot => 0.6f * (1 - spot.V)).Sheet(new(petals * 2, petals * 4, petals * 6), 1, (u, v) =>
+        var flower = mesh.Scaled(size).Outlined(0).Facing(Vector3.UnitZ);
+        flower.Shaded(spot => 0.6f * (1 - spot.V)).Sheet(new(petals * 2, petals * 4, petals * 6), 1, (u, v) =>
         {
             var reach = v * Mix(0.45f, 1, MathF.Sqrt(MathF.Abs(Cos(u * petals / 2))));
             return new(Sin(u) * reach, Cos(u) * reach, 0.12f + 0.2f * reach);

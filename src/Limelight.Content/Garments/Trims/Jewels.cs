@@ -55,17 +55,20 @@ public static class Jewels
     /// <summary>An open square frame.</summary>
     public static MeshBuilder Buckle(this MeshBuilder mesh, float size) =>
         mesh.Mound(size, Segments.Exactly(4), Segments.Exactly(2), (u, v) =>
-            new Vector3(Sin(u + 0.125f) * 1.15f, Cos(u + 0.125f), 0) * Mix(0.8f, 1.4f, v) + Vector3.UnitZ * (0.1f + 0.25f * Arch(v)));
+            new Vector3(Sin(u + 0.125f) * 1.15f, Cos(u + 0.125f), 0) * Mix(0.8f, 1.4f, v)
+            + Vector3.UnitZ * (0.1f + 0.25f * Arch(v)));
 
     /// <summary>A string of links or beads along a path.</summary>
     public static MeshBuilder Chain(this MeshBuilder mesh, Func<float, Vector3> path, Skin skin, int links = 12)
     {
         if (mesh.Detail != Detail.Far)
-            mesh.Skinned(skin).Outlined(0).Tube(new(3, 3, 5), Segments.Exactly(links * 2), path, t => 0.0042f - 0.002f * Cos(t * links));
+            mesh.Skinned(skin).Outlined(0)
+                .Tube(new(3, 3, 5), Segments.Exactly(links * 2), path, t => 0.0042f - 0.002f * Cos(t * links));
         return mesh;
     }
 
-    private static MeshBuilder Mound(this MeshBuilder mesh, float size, Segments around, Segments along, Func<float, float, Vector3> shape, float outline = 0)
+    private static MeshBuilder Mound(
+        this MeshBuilder mesh, float size, Segments around, Segments along, Func<float, float, Vector3> shape, float outline = 0)
     {
         if (!mesh.IsTooFarFor(size))
             mesh.Scaled(size).Outlined(outline).Facing(Vector3.UnitZ).Sheet(around, along, shape);

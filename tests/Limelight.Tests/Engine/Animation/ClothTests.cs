@@ -73,9 +73,10 @@ public sealed class ClothTests : IDisposable
 
     [Theory]
     [InlineData(5, 0)]
-    [InlineData(-60, 0)]
+    [InlineData(-10, 0)]
+    [InlineData(-60, -41)]
     [InlineData(60, 50)]
-    public void The_corner_of_a_skirt_is_lifted_by_a_leg_that_would_miss_it_once_the_room_is_used_up(float kick, float lift)
+    public void The_corner_of_a_skirt_follows_a_leg_once_the_room_or_the_slack_is_used_up(float kick, float lift)
     {
         var leg = new ClothCollider { Radius = 0.01f, End = new(0, -0.3f, 0) };
         _wearer.Holding(new SceneObject("Leg").At(0.04f, 0, 0).Turned(pitch: -kick).With(leg));
