@@ -30,8 +30,10 @@ internal static partial class Dresses
     private static void Premiere(MeshBuilder mesh)
     {
         var (sequins, gold) = (mesh.Dyed().Glossy(0.15f), mesh.Gold());
-        var cut = new SkirtCut(
-            Hem: 0.05f, Flare: 0.17f) { FlaresFrom = 0.6f, Bell = 0, Taper = 0.012f, Folds = 8, FoldDepth = 0.022f };
+        var cut = new SkirtCut(Hem: 0.05f, Flare: 0.17f)
+        {
+            FlaresFrom = 0.6f, Bell = 0, Taper = 0.012f, Folds = 8, FoldDepth = 0.022f,
+        };
         var sheath = cut.Tier(Waist, 0.44f, kick: 0.026f) with { Rise = turns => 0.06f + 0.06f * Sin(turns) };
         var flounce = cut.Tier(0.58f, 0.25f, kick: 0.03f).Scalloped(0.04f);
         sequins.Patterned(9, 0.07f).Bodice(Necklines.OneShoulder).Skirt(sheath, repeats: 12);
@@ -53,7 +55,7 @@ internal static partial class Dresses
         wool.Bodice(Necklines.Vee).Cuffs().Skirt(cut, repeats: 10).Waistband();
         mesh.Trim(Yarns.Sunshine).Binding(Necklines.Vee, 0.004f);
         tie.Pinned(1.322f, offset: Layer.Bottoms).Bow(0.042f, tails: 1.3f);
-        mesh.Gold().Pinned(1.245f, -0.11f).Star(0.016f);
+        mesh.Gold().Buttons(4, top: 1.29f, bottom: 1.13f, turns: 0.5f).Pinned(1.245f, -0.11f).Star(0.016f);
         foreach (var side in mesh.Gold().BothSides())
             side.Buttons(3, top: 1.19f, bottom: 1.11f, turns: 0.055f);
     }
@@ -69,6 +71,7 @@ internal static partial class Dresses
             .ArmFrills(-0.04f, depth: 0.06f, flare: 0.022f);
         lace.OnTorso().Flounce(Torso, Necklines.Strapless, Layer.Fitted + 0.002f, depth: 0.05f, flare: 0.016f, folds: 12);
         mesh.Trim(Yarns.Leaf).Waistband(1.095f, 1.065f);
+        mesh.Trim(Yarns.Leaf).AtWaist(0.5f).Bow(0.055f, tails: 1.2f);
         rose.AtWaist(0.08f).Corsage(0.032f);
         foreach (var turns in Spread(3, -0.07f, 0.07f))
             rose.Pinned(1.262f, turns, Layer.Bottoms).Rose(0.018f);
@@ -86,7 +89,7 @@ internal static partial class Dresses
         gold.Border(train, width: 0.016f).Waistband(1.09f, 1.068f).Cuffs(-0.12f, width: 0.014f).Binding(Necklines.Halter, 0.0035f)
             .Binding(Necklines.High);
         gold.AtWaist().Star(0.036f);
-        gold.Pinned(1.325f).Star(0.02f);
+        gold.BackLacing().Pinned(1.325f).Star(0.02f);
         foreach (var drop in gold.AlongHem(train, above: -0.025f))
             drop.Scaled(0.022f).Outlined(0).Face(Contours.Star());
     }
@@ -102,6 +105,7 @@ internal static partial class Dresses
             .FanCollar(height: 0.06f, points: 4);
         laser.Border(blades, width: 0.014f).Cuffs(-0.38f, width: 0.01f, Layer.Fitted).Cuffs(-0.405f, width: 0.01f, Layer.Fitted);
         mesh.Trim(Yarns.Lime).Pinned(1.225f).Scaled(0.05f).Outlined(0).Extrude(Patterns.Lightning, 0.3f);
+        laser.BackLacing();
         foreach (var side in laser.OnTorso().BothSides())
             side.Ribbon(Torso, 0.009f, 0.009f, (0.16f, 1.32f), (0.11f, 1.24f), (0.08f, 1.17f), (0.03f, 1.1f));
         neon.ArmFrills(0.02f, depth: 0.04f, flare: 0.035f);

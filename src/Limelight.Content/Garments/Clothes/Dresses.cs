@@ -35,6 +35,7 @@ internal static partial class Dresses
         cloth.Cuffs(-0.088f, width: 0.014f);
         ribbon.Pinned(1.325f, offset: Layer.Outer).Bow(0.028f);
         ribbon.AtWaist().Bow(0.058f);
+        icing.Buttons(4, top: 1.29f, bottom: 1.14f, turns: 0.5f);
 
         var cut = new SkirtCut(Hem: 0.63f, Flare: 0.11f) { Bell = 0.5f, Folds = 8 };
         foreach (var (top, hem, dots) in ((float, float, int)[])[(Waist, 0.88f, 12), (0.9f, 0.755f, 0), (0.775f, 0.63f, 16)])
@@ -52,6 +53,8 @@ internal static partial class Dresses
         silk.Gloves(top: -0.2f);
         gold.Binding(Necklines.Sweetheart).Waistband().Cuffs(-0.122f, width: 0.012f).OnTorso()
             .Lacing(Torso, 0.01f, top: 1.22f, bottom: 1.11f, reach: 0.035f, crosses: 3);
+        silk.AtWaist(0.5f).Bow(0.068f);
+        gold.BackLacing();
         mesh.Trim(Yarns.Sky).AtWaist().Gem(0.017f);
 
         var gown = new SkirtCut(Hem: 0.07f, Flare: 0.24f) { Bell = 0.6f, Folds = 8 };
@@ -75,6 +78,9 @@ internal static partial class Dresses
         mesh.Trim(Yarns.Ivory).Lapels(bottom: 1.2f, gap: -0.005f, Layer.Bottoms).Skirt(cut with { Top = 1.03f }, repeats: 12);
         leather.Waistband(1.1f).Cuffs(-0.39f, width: 0.016f).Facings(coat, 0.004f);
         mesh.Gold().AtWaist().Buckle(0.018f);
+        mesh.Trim(Yarns.Ivory).Collar(turns => Mix(1.35f, 1.305f, Ramp(0.25f, 0.45f, FromFront(turns))), Layer.Bottoms);
+        cloth.Shaded(0.6f).OnTorso()
+            .Patch(Torso, Layer.Fitted, (1.3f, 0.33f, 0.67f), (1.22f, 0.33f, 0.67f), (1.185f, 0.49f, 0.51f));
         foreach (var side in leather.BothSides())
         {
             side.Buttons(2, top: 1.19f, bottom: 1.135f, turns: 0.06f).On(coat, 0.06f, 0.99f).Button(0.008f);
@@ -103,7 +109,7 @@ internal static partial class Dresses
         petal.Skirt(cut.Tier(0.95f, 0.68f, kick: 0.028f).Pointed(0.11f, phase: 0.5f), repeats: 14);
         mesh.Trim(Yarns.Snow).Colored(Dyeing.Ombre(Yarns.Snow, 0.75f, Yarns.Candy, 0.52f))
             .Skirt(cut.Tier(0.82f, 0.56f, kick: 0.014f).Pointed(0.11f));
-        mesh.Trim(Yarns.Leaf).Binding(Necklines.Sweetheart, 0.004f).Straps(width: 0.007f).Waistband(1.085f, 1.068f);
+        mesh.Trim(Yarns.Leaf).BackLacing().Binding(Necklines.Sweetheart, 0.004f).Straps(width: 0.007f).Waistband(1.085f, 1.068f);
         foreach (var turns in Spread(5, -0.2f, 0.2f))
             bloom.AtWaist(turns).Flower(0.026f - 0.04f * MathF.Abs(turns));
         petal.ArmFrills(0.016f, depth: 0.06f, flare: 0.026f);
@@ -123,6 +129,7 @@ internal static partial class Dresses
         mesh.Trim(Yarns.Charcoal).Skirt(tulle.Pointed(0.04f)).Skirt(tulle.Tier(0.76f, 0.63f, kick: 0).Pointed(0.04f));
         foreach (var stud in steel.OnTorso().Along(Torso, _ => 1.074f, 0.015f, 14))
             stud.Stud(0.009f);
+        tartan.BackLacing();
         steel.Chain(t => cut.At(Mix(0.02f, 0.22f, t), 1.05f - 0.1f * Arch(t), 0.035f * Arch(t) + 0.006f), Skins.Skirt);
     }
 }

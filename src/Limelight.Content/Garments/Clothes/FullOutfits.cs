@@ -96,8 +96,10 @@ internal static class FullOutfits
     private static void Mermaid(MeshBuilder mesh)
     {
         var (scales, pearl, shell) = (mesh.Dyed().Glossy(0.15f), mesh.Trim(Yarns.Snow).Glossy(), mesh.Trim(Yarns.Lilac));
-        var cut = new SkirtCut(
-            Hem: 0.04f, Flare: 0.19f) { FlaresFrom = 0.5f, Bell = 0, Taper = 0.012f, Folds = 8, FoldDepth = 0.02f };
+        var cut = new SkirtCut(Hem: 0.04f, Flare: 0.19f)
+        {
+            FlaresFrom = 0.5f, Bell = 0, Taper = 0.012f, Folds = 8, FoldDepth = 0.02f,
+        };
         scales.Patterned(16, 0.04f).Bodice(Necklines.Sweetheart);
         scales.Colored(Dyeing.Ombre(Color.White, 0.95f, Color.Hex(0xb0a8ff), 0.4f))
             .Skirt(cut.Tier(Waist, 0.34f, kick: 0.012f).Pointed(0.07f), repeats: 16);

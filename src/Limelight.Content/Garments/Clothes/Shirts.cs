@@ -45,6 +45,7 @@ internal static partial class Shirts
     {
         var (velvet, silk, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Ivory), mesh.Gold());
         velvet.Patterned(8, 0.08f).Bodice(Necklines.Scoop);
+        gold.BackLacing();
         velvet.PuffSleeve(end: -0.075f, puff: 0.028f);
         silk.Sleeve(-0.26f).ArmFrills(-0.255f, depth: 0.06f, flare: 0.026f).FanCollar(height: 0.06f, points: 7);
         silk.OnTorso().Patch(Torso, Layer.Fitted, (1.275f, -0.055f, 0.055f), (1.09f, -0.02f, 0.02f));
@@ -77,7 +78,7 @@ internal static partial class Shirts
     {
         var (leaf, vine) = (mesh.Dyed(), mesh.Trim(Yarns.Gold));
         leaf.Shaded(0.5f).Patterned(7, 0.085f).Bodice(Necklines.Sweetheart);
-        vine.Straps(width: 0.006f).Binding(Necklines.Sweetheart, 0.003f).OnTorso()
+        vine.BackLacing().Straps(width: 0.006f).Binding(Necklines.Sweetheart, 0.003f).OnTorso()
             .Lacing(Torso, Layer.Fitted, top: 1.19f, bottom: 1.095f, reach: 0.035f, crosses: 3);
         foreach (var side in leaf.BothSides())
         {

@@ -45,10 +45,10 @@ public static class Applique
         return mesh;
     }
 
-    /// <summary>Crossed laces down the front of a form.</summary>
+    /// <summary>Crossed laces down a form, in front unless an angle is given.</summary>
     /// <param name="reach">The angle to either side of the middle.</param>
     public static MeshBuilder Lacing(
-        this MeshBuilder mesh, Form form, float offset, float top, float bottom, float reach, int crosses)
+        this MeshBuilder mesh, Form form, float offset, float top, float bottom, float reach, int crosses, float turns = 0)
     {
         if (mesh.Detail == Detail.Far)
             return mesh;
@@ -56,7 +56,7 @@ public static class Applique
         foreach (var height in Spread(crosses, top, bottom + step))
         {
             foreach (var side in (float[])[-reach, reach])
-                mesh.Strip(form, offset + 0.003f, 0.005f, 2, t => new(Mix(side, -side, t), height - step * t));
+                mesh.Strip(form, offset + 0.003f, 0.005f, 2, t => new(turns + Mix(side, -side, t), height - step * t));
         }
 
         return mesh;

@@ -59,6 +59,9 @@ public static class Bodices
     public static MeshBuilder AtWaist(this MeshBuilder mesh, float turns = 0) =>
         mesh.OnTorso().At(Figure.Torso.At(turns, 1.074f, Layer.Outer)).Turned(yaw: turns * 360, pitch: -12);
 
+    public static MeshBuilder BackLacing(this MeshBuilder mesh) =>
+        mesh.OnTorso().Lacing(Figure.Torso, Layer.Fitted, top: 1.225f, bottom: 1.1f, reach: 0.04f, crosses: 3, turns: 0.5f);
+
     public static MeshBuilder Buttons(
         this MeshBuilder mesh, int count, float top, float bottom, float turns = 0, float offset = Layer.Fitted + 0.002f)
     {
