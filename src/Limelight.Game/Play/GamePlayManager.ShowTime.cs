@@ -16,7 +16,7 @@ public sealed partial class GamePlayManager
     public required Button skipTimeBtn;
 
     /// <summary>What the camera turns to for a stream.</summary>
-    public Transform? streamPos;
+    public Transform streamPos = null!;
 
     /// <summary>Ends the dressing phase and changes to the show behind the curtain.</summary>
     public void ShowTime()
@@ -42,7 +42,7 @@ public sealed partial class GamePlayManager
         Log.Info($"{player.Name} Streaming");
         BubbleSort();
         SteamingManager.InstanceOrNull?.StartSteaming(itemInforManager.themeName, characters);
-        playerRotation.Rotation = streamPos?.Rotation ?? playerRotation.Rotation;
+        playerRotation.Rotation = streamPos.Rotation;
         cam.LookAt = cam.Follow = streamPos;
         lobby.SetActive(true);
     }

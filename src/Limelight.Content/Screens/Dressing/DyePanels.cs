@@ -18,7 +18,7 @@ public sealed class DyePanels
         ColorPanel = Panels.Sheet("Colours", 340, 740, Palette.Pink).Placed(Anchor.Right, -376, 0).Holding(
             Texts.Line("Colour", 44, 240).Placed(Anchor.Top, 0, -58),
             Swatches.Grid("Dyes", Swatches.Dyes, columns: 3, size: 80).Placed(0, 10).Expose(out ColorPickerSystem colors),
-            Buttons.Text("Button", "Done", Palette.Mint, 220, 84).Placed(Anchor.Bottom, 0, 58).Expose(out Button done),
+            Buttons.Text("Button", "Done", Palette.Mint, 220, 78).Placed(Anchor.Bottom, 0, 68).Expose(out Button done),
             hud.Register(UIType.CloseItemColorPanelBtn, Buttons.Close("Close colours").Expose(out Button close)));
 
         var cards = Enumerable.Range(0, mostDecals + 1).Select(DecalCard).ToList();
