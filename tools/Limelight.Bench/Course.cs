@@ -30,6 +30,11 @@ internal static class Course
         // By then the other shoppers have put something on.
         player.StartPlay().Wait(25);
         phases["shop"] = meter.Measure(host, () => player.WalkTo(player.Displays.Last().Transform.Position));
+
+        // The perfect zone, with its lights and star, is the dearest part of a stream.
+        player.GoLive();
+        player.Drum(12);
+        phases["stream"] = meter.Measure(host, () => player.Drum(PhaseSeconds));
         return phases;
     }
 

@@ -32,7 +32,7 @@ public static class Streams
             new()
             {
                 eventName = "Dual live",
-                description = "A rising star wants to share the stage with you!",
+                description = "A rising star wants to join you!",
                 icon = Icons.People,
                 type = RandomEventType.DANCE_BATTLE,
                 popup = UIType.DualLivePanel,
@@ -44,7 +44,7 @@ public static class Streams
             new()
             {
                 eventName = "Fan gift",
-                description = "A fan loves your look and sends you a gift!",
+                description = "A fan has sent you a present!",
                 icon = Icons.GiftOpen,
                 type = RandomEventType.DONATE,
                 popup = UIType.DonatePanel,

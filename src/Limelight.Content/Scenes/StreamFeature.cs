@@ -17,7 +17,7 @@ public sealed record StreamFeature(SteamingManager Manager, StreamHud Hud, Resul
         var (player, play) = (rig.Cast.Player, rig.Play);
         var film = new RenderTexture("Player photo", 256, 256);
         var photo = new Sprite(film);
-        var events = Streams.Events(guest: new(StreamProps.Guest));
+        var events = Streams.Events(guest: new(() => StreamProps.Guest(player)));
         var studios = new Studios(rig.Cameras.Damped);
         var results = new ResultTable(rig.Hud);
         (play.streamPos, play.results, play.claimGold) = (studios.CameraAnchor, results.Rows, NeedlePanel.Build(rig.Hud, play));

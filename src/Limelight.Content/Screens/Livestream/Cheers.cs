@@ -15,7 +15,7 @@ public sealed class Cheers
     public Cheers()
     {
         var heartSpot = Ui.Node("Hearts").Placed(Anchor.BottomRight, -310, 70);
-        var income = Ui.Node("Income").Placed(270, 90);
+        var income = Ui.Node("Income").Placed(225, 150);
         var made = 0;
         Hearts = heartSpot.Add(new EmotionEffectController
         {
@@ -29,10 +29,9 @@ public sealed class Cheers
         IncomeSpot = income.Transform;
         Income = income.Add(new FloatTextController { textPrefab = new(Coins), container = IncomeSpot, floatDistance = 110 });
         Boost = Ui.Node("Boost").Stretched().Inactive().Holding(Rain("Confetti", Splashes.Confetti with { Loops = true, Rate = 45 }));
-        Root = Ui.Node("Cheers").Stretched()
-            .Holding(Rain("Money", Banknotes).Expose(out ParticleSystem money).Inactive(), Boost, heartSpot, income, Missed)
-            .Holding(Reactions);
-        MoneyRain = money;
+        var money = Rain("Money", Banknotes).Inactive();
+        MoneyRain = money.Require<ParticleSystem>();
+        Root = Ui.Node("Cheers").Stretched().Holding([money, Boost, heartSpot, income, Missed, .. Reactions]);
     }
 
     public SceneObject Root { get; }
@@ -48,7 +47,9 @@ public sealed class Cheers
     {
         Sprite = Icons.Banknote,
         Rate = 5,
-        Shape = EmitterShape.Box(1800, 0, 0),
+
+        // To either side of the dancer, so that none falls over her face.
+        Shape = new(() => new(new(Chance.Between(220f, 900) * (Chance.Value < 0.5f ? -1 : 1), 0, 0), Vector3.UnitY)),
         Speed = (-420, -280),
         Lifetime = (2.2f, 3),
         Size = (56, 84),

@@ -15,7 +15,7 @@ public sealed class StreamOffers
 {
     public StreamOffers(HudCanvas hud, LivestreamEventData dualLive, LivestreamEventData donation)
     {
-        hud.AddPopup(UIType.GetMoreStreamTime, Interruption("Off air?", Icons.Stopwatch, "The crowd wants more! Stay live for another minute?",
+        hud.AddPopup(UIType.GetMoreStreamTime, Interruption("Off air?", Icons.Stopwatch, "The crowd wants another minute!",
             Offer.Refusal("Finish", out var finish), Buttons.Ad("Stay live", "+60s").Expose(out Button stay)));
         (Finish, StayLive) = (finish, stay);
         DualLiveResult = AddDualLiveResult(hud);
@@ -64,7 +64,7 @@ public sealed class StreamOffers
     private static FinishDualLivePopup AddDualLiveResult(HudCanvas hud)
     {
         const UIType Type = UIType.FinishDualLivePanel;
-        var popup = Interruption("What a duo!", Icons.Coins, "Her fans adored you. Here is your share!",
+        var popup = Interruption("What a duo!", Icons.Coins, "Her fans adored you too!",
                 Buttons.Text("Collect", "Collect", Palette.Mint).Expose(out Button claim),
                 Buttons.Ad("Collect double", "Collect x2", 400).Expose(out Button doubled))
             .Holding(Perk(Icons.Coin, 300, out var amount));

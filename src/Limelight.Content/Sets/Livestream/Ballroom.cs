@@ -21,7 +21,7 @@ internal static class Ballroom
         room.OnWall(0, 0.2f).Colored(Periwinkle).Box(Width, 0.4f, 0.06f).At(0, 0.21f, 0).Gilded().Box(Width, 0.04f, 0.1f);
         room.Subfloor(Brass);
         room.Tiles(new(0.64f), (column, row) => (column + row) % 2 == 0 ? Ivory : Periwinkle.Lighter(0.25f), joint: 0.016f);
-        Medallion(room.At(0, 0.004f, 0.1f).Flat().Glowing());
+        Medallion(room.At(0, 0.002f, 0.1f).Flat().Glowing());
         Balcony(room.OnWall(0, 0.36f, 0.08f));
         for (var step = 0; step < 3; step++)
         {

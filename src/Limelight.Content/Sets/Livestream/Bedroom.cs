@@ -19,7 +19,7 @@ internal static class Bedroom
         Walls(room);
         room.Subfloor(Boards.Deeper(0.9f));
         room.Tiles(new(0.42f, FloorDepth / 3), (column, row) => Boards.Deeper(0.3f * Scatter(column * 7 + row)), joint: 0.012f);
-        room.At(0, 0.006f, 0.1f).RoundRug(1.55f, Wisteria, petals: 22);
+        room.At(0, 0, 0.1f).RoundRug(1.55f, Wisteria, petals: 22);
         Window(room.OnWall(0, 0.55f, 0.1f));
         room.At(-2.55f, 0, -2.75f).Turned(yaw: 8).Bed();
         room.At(2.3f, 0, -2.6f).Vanity();
@@ -64,8 +64,8 @@ internal static class Bedroom
         arch.Moulding(sill.At(0, 0, 0.03f).Colored(Ivory), (0, 0), (0.02f, 0.07f), (0.12f, 0.07f), (0.14f, -0.1f));
         sill.At(0, -0.04f, 0.08f).Colored(Ivory).Box(2.75f, 0.09f, 0.28f, 0.03f);
         foreach (var side in sill.BothSides())
-            side.At(1.42f, -0.5f, 0.24f).Curtain(0.52f, 3.4f, 4, Wisteria);
-        sill.At(0, 2.62f, 0.32f).Swags(3.5f, 0.42f, 5, Rose);
+            side.At(1.42f, -0.5f, 0.3f).Curtain(0.52f, 3.4f, 4, Wisteria);
+        sill.At(0, 2.62f, 0.38f).Swags(3.5f, 0.42f, 5, Rose);
     }
 
     private static void Wing(MeshBuilder side)

@@ -12,9 +12,10 @@ internal static class BedroomFurniture
     /// <summary>Its head, a great quilted heart, is at the pen.</summary>
     public static void Bed(this MeshBuilder mesh)
     {
+        var heart = Contours.HeartOf(56);
         mesh.At(0, 0, 1).Scaled(1, 1, 1.2f).ContactShadow(1.15f);
-        mesh.At(0, 1.02f, 0).Scaled(0.9f).Colored(Ivory).Extrude(Contours.Heart, 0.08f);
-        mesh.At(0, 1.02f, 0.05f).Scaled(0.82f).Colored(Velvet.Lighter(0.2f)).Cushion(Contours.Heart, 0.3f);
+        mesh.At(0, 1.02f, 0).Scaled(0.9f).Colored(Ivory).Extrude(heart, 0.08f);
+        mesh.At(0, 1.02f, 0.05f).Scaled(0.82f).Colored(Velvet.Lighter(0.2f)).Cushion(heart, 0.3f);
         mesh.At(0, 0.36f, 1).Colored(Ivory).Box(1.45f, 0.36f, 1.9f, 0.1f);
         mesh.At(0, 0.4f, 1.28f).Colored(Rose).Box(1.54f, 0.4f, 1.42f, 0.13f);
         mesh.At(0, 0.44f, 0.68f).Colored(Ivory).Box(1.58f, 0.37f, 0.26f, 0.12f);

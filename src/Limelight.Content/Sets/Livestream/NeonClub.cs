@@ -42,7 +42,7 @@ internal static class NeonClub
         podium.Glowing().Graded(Gels[2], Ink).Disc(1.45f, 48);
         Neon(podium.At(0, 0, 0.01f), Contours.Circle(48), 1.45f, Cyan);
         Sunset(room.OnWall(0, 1.35f, 0.3f));
-        Neon(room.OnWall(2.15f, 2.2f, 0.2f).Turned(roll: 12), Contours.Heart, 0.34f, Magenta);
+        Neon(room.OnWall(2.15f, 2.2f, 0.2f).Turned(roll: 12), Contours.HeartOf(40), 0.34f, Magenta);
         Neon(room.OnWall(-2.15f, 2.2f, 0.2f).Turned(roll: -8), Bolt, 0.42f, Lemon);
         foreach (var side in room.BothSides())
             Wing(side);

@@ -34,7 +34,7 @@ public static class Spotlights
         var outline = Contours.Star(5, 0.56f);
         (float From, float To, Color Inner, Color Outer)[] bands =
         [
-            (0, 0.84f, Palette.White.WithAlpha(0.85f), Palette.Gold.WithAlpha(0.6f)), (0.84f, 0.88f, Palette.White, Palette.White),
+            (0, 0.84f, Palette.White, Palette.Gold.Lighter(0.45f)), (0.84f, 0.88f, Palette.White, Palette.White),
             (0.88f, 1, Palette.Gold, Palette.Orange), (1, 1.04f, Palette.White, Palette.White),
             (1.04f, 1.2f, Palette.Butter.WithAlpha(0.8f), Palette.Butter.WithAlpha(0)),
         ];
@@ -76,6 +76,6 @@ public static class Spotlights
     private static MeshBuilder Light(this MeshBuilder mesh) => mesh.InSlot(SetPiece.Veil).Glowing().Facing(Vector3.UnitZ);
 
     private static void Beam(MeshBuilder mesh, Color color) => mesh.Light()
-        .Colored(spot => color.Lighter(0.75f - 0.6f * spot.V).WithAlpha(Ramp(0.5f, 0.25f, MathF.Abs(spot.U - 0.5f)) * 0.8f * (1 - spot.V)))
-        .Sheet(4, 4, (u, v) => new((u - 0.5f) * Mix(0.14f, 1.3f, v), -Throw * v, 0));
+        .Colored(spot => color.Lighter(0.7f * Arch(spot.U) * (1 - spot.V)).WithAlpha(0.8f * (1 - spot.V)))
+        .Sheet(4, 4, (u, v) => new((u - 0.5f) * Mix(0.06f, 0.85f, v), -Throw * v, 0));
 }

@@ -20,7 +20,7 @@ internal static class Terrace
         Seascape(room.At(0, 0, ViewZ));
         room.Subfloor(Teak.Deeper(1).Deeper(0.4f));
         room.Tiles(new(0.36f, FloorDepth / 2), (column, row) => Teak.Lighter(0.35f * Scatter(column * 5 + row)), joint: 0.016f);
-        room.At(0, 0.006f, 0.1f).RoundRug(1.5f, Seafoam, petals: 18);
+        room.At(0, 0, 0.1f).RoundRug(1.5f, Seafoam, petals: 18);
         FlowerArch(room.At(0, 0, -2.2f));
         room.At(-2.5f, 0, -2).Parasol(Velvet);
         room.At(-2.25f, 0, -1.5f).Turned(yaw: 35).Deckchair(Aqua);

@@ -34,7 +34,7 @@ public sealed class AudioManagerTests : IDisposable
     {
         Assert.All(Enum.GetValues<AudioClipType>(), kind => Assert.NotEmpty(_audio.audioDict.GetValueByKey(kind)!));
 
-        var effects = Enum.GetValues<AudioClipType>().Except([BGMusic, Livestream, DanceSong]);
+        var effects = Enum.GetValues<AudioClipType>().Except([BGMusic, AudioClipType.Livestream, DanceSong]);
         Assert.All(effects.SelectMany(kind => _audio.audioDict.GetValueByKey(kind)!), clip =>
         {
             Assert.InRange(clip.Samples.Max(sample => Math.Abs(sample / (float)short.MaxValue)), 0.15f, 0.5f);
@@ -74,7 +74,7 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData(7, 3)]
     public void A_stream_track_is_picked_by_a_clamped_index_and_outlasts_other_requests(int index, int track)
     {
-        _audio.PlayMusic(Livestream, index);
+        _audio.PlayMusic(AudioClipType.Livestream, index);
         _audio.StopMusic(BGMusic);
         _audio.PlayMusic(BGMusic);
 
@@ -127,7 +127,7 @@ public sealed class AudioManagerTests : IDisposable
         _host.Run(3);
         Assert.False(Music.IsPlaying);
 
-        _audio.PlayMusic(Livestream);
+        _audio.PlayMusic(AudioClipType.Livestream);
         _audio.FadeNextAudioMusic(BGMusic, 1);
         _host.Run(1.4f);
         Assert.Equal((Soundtrack.Home.Clip, true, 0), (Music.Clip, Music.IsPlaying, Music.Volume));
@@ -139,7 +139,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Music_that_was_handed_over_in_a_pause_is_heard_after_the_resume()
     {
-        _audio.PlayMusic(Livestream);
+        _audio.PlayMusic(AudioClipType.Livestream);
         _audio.FadeNextAudioMusic(BGMusic, 1);
         _state.isPaused = true;
         _host.Run(1.8f);

@@ -1,0 +1,118 @@
+using Limelight.Content.Data;
+using Limelight.Game.Pickups;
+using Limelight.Game.PlayerData;
+using Limelight.Scripting.Steps;
+
+namespace Limelight.Tests.Game.Livestream;
+
+public sealed class StreamTests : StreamedGame
+{
+    [Fact]
+    public void Every_theme_of_a_play_leads_to_a_stream() =>
+        Assert.All(Themes.All, theme => Assert.NotEqual(-1, Streams.Create().IndexOfTheme(theme.Name)));
+
+    [Fact]
+    public void Four_taps_a_second_hold_the_perfect_zone_and_stopping_drains_the_bar()
+    {
+        GoLive();
+        Player.Drum(18, tapsPerSecond: 4);
+        var lost = 0;
+        Stream._ui.AddActionPowerBarLostPerfect(() => lost++);
+        Player.Drum(10, tapsPerSecond: 4);
+        Assert.Equal((0, true), (lost, Stream._bgStar.Object.IsActive));
+        Assert.Matches("Theme ._Dance [45]", Play.player.anim.StateName);
+
+        Player.Wait(8);
+
+        Assert.Equal((1, false, 0f), (lost, Stream._bgStar.Object.IsActive, Power));
+        Assert.DoesNotContain(Stream.lights, light => light.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1.5f, false)]
+    public void First_place_takes_brisk_tapping(float tapsPerSecond, bool isFirst)
+    {
+        GoLive();
+        Player.Drum(30, tapsPerSecond);
+        Assert.Equal(isFirst, Stream.GetPlayerRank() == 0);
+    }
+
+    [Fact]
+    public void The_first_bubble_taps_well_enough_to_win_and_the_next_adds_ten_seconds()
+    {
+        GoLive();
+        PopBubble();
+        Assert.False(Player.Sees("Auto tap"));
+
+        var lengthBefore = TimeLeft + Stream.GetElapsedTime();
+        PopBubble();
+        Assert.Equal(lengthBefore + 10, TimeLeft + Stream.GetElapsedTime(), tolerance: 0.05f);
+
+        Player.Wait(20);
+        Assert.Equal((0, true), (Stream.GetPlayerRank(), Power > 0.9f));
+
+        void PopBubble()
+        {
+            Player.WaitUntil(() => Player.CanTap("Gift bubble"));
+            Player.Tap("Gift bubble");
+            Player.Wait(0.1f);
+        }
+    }
+
+    [Fact]
+    public void Staying_live_gives_a_fresh_minute_and_income_runs_on_under_the_panel()
+    {
+        GoLive();
+        RunOutOfTime();
+        var (earned, taps) = (Stream.GetTotalGold, Stream._tap.TapCount);
+        Player.Drum(3.05f);
+        Assert.Equal((earned + 3, taps), (Stream.GetTotalGold, Stream._tap.TapCount));
+
+        Player.Tap("Stay live");
+        Player.Wait(1);
+
+        Assert.Equal(59, TimeLeft, tolerance: 0.2f);
+        Assert.False(Player.Sees("Finish"));
+    }
+
+    [Theory]
+    [InlineData("Stream reward/Claim", 1)]
+    [InlineData("Claim double", 2)]
+    public void The_reward_counts_the_boosters_and_is_paid_once(string button, int times)
+    {
+        GoLive();
+        var starsBefore = UserDataService.GetStar();
+        BoosterManager.Instance.SetCoinMultiple(2);
+        BoosterManager.Instance.SetStarMultiple(2);
+        Player.Wait(5);
+        RunOutOfTime();
+        Player.FinishStream();
+
+        TapTwice(button);
+
+        Assert.Equal((Stream.GetTotalGold * 2 * times, 5 * 2 * times), (ExtraGold, UserDataService.GetStar() - starsBefore));
+        Assert.Equal(2, UserDataService.GetPlayCount());
+    }
+
+    [Fact]
+    public void A_second_stream_begins_afresh()
+    {
+        GoLive();
+        Player.Tap("Auto tap");
+        Player.Wait(16);
+        RunOutOfTime();
+        Player.FinishStream();
+        Player.ClaimStream();
+        Player.DeclineDance();
+        Player.Wait(3);
+
+        Player.StartPlay().GoLive();
+        Player.Wait(0.9f);
+
+        Assert.Equal((0, 0f, 0, false), (Stream.GetTotalGold, Power, Stream._tap.TapCount, Stream._bgStar.Object.IsActive));
+        Assert.Equal("00:59", Player.TextOf("Stream time"));
+        Assert.True(Player.CanTap("Auto tap"));
+        Assert.StartsWith("Theme ", Play.player.anim.StateName);
+    }
+}
