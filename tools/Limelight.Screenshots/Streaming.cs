@@ -7,7 +7,9 @@ namespace Limelight.Screenshots;
 /// <summary>Puts a stream before the camera.</summary>
 public static class Streaming
 {
-    /// <summary>Launches a game in which ads pay at once, and takes it to the start of a stream in an outfit for the theme.</summary>
+    /// <summary>
+    /// Launches a game in which ads pay at once, and takes it to the start of a stream in an outfit for the theme.
+    /// </summary>
     public static ScriptedPlayer GoLive(this Studio studio, string theme)
     {
         studio.Host.Dispose();

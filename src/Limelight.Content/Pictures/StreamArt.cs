@@ -13,7 +13,8 @@ public static class StreamArt
     public static readonly Sprite SpecialChatLine = Capsule("special-chat-line", Color.Hex(0xe83e92, 0.94f), Palette.Butter);
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Sprite PhotoRing = new("photo-ring", new(128), canvas => canvas.Stroke(Circle(64, 64, 60), Color.White, 7));
+    public static readonly Sprite PhotoRing =
+        new("photo-ring", new(128), canvas => canvas.Stroke(Circle(64, 64, 60), Color.White, 7));
 
     public static readonly Sprite SoapBubble = new("soap-bubble", new(200), canvas =>
     {
@@ -37,11 +38,12 @@ public static class StreamArt
         canvas.Fill(Box(14, 6, 676, 10, 5), Palette.White.WithAlpha(0.5f));
     });
 
-    private static Sprite Capsule(string name, Color fill, Color rim) => new(name, new(ChatLineHeight + 8, ChatLineHeight), canvas =>
+    private static Sprite Capsule(string name, Color fill, Color rim) =>
+        new(name, new(ChatLineHeight + 8, ChatLineHeight), canvas =>
     {
         var capsule = Box(2, 2, ChatLineHeight + 4, ChatLineHeight - 4, ChatLineHeight / 2 - 2);
         canvas.Fill(capsule, fill);
         canvas.Stroke(capsule, rim, 3);
     })
-    { Border = new(ChatLineHeight / 2 + 2, 0) };
+        { Border = new(ChatLineHeight / 2 + 2, 0) };
 }

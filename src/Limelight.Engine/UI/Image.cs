@@ -10,7 +10,9 @@ public sealed class Image : Graphic
     public Sprite? Sprite { get; set; }
     public bool PreservesAspect { get; set; }
 
-    /// <summary>Shows only the disc that fits the element: for pictures, such as a camera's, that cannot be painted round.</summary>
+    /// <summary>
+    /// Shows only the disc that fits the element: for pictures, such as a camera's, that cannot be painted round.
+    /// </summary>
     public bool IsRound { get; set; }
     public FillMode FillMode { get; set; }
 

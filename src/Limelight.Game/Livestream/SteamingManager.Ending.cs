@@ -29,6 +29,7 @@ public sealed partial class SteamingManager
     public void OnTimeOutDanceMod()
     {
         GoOffAir();
+        SetSpotlights(false);
         _ui.OnTimeOutDance();
     }
 

@@ -37,7 +37,8 @@ public sealed partial class SteamingManager
     public void ResetBuff() => _bonusMultiplier = 1;
 
     /// <summary>Pays a claim whose amount includes the gold that the stream has already paid.</summary>
-    public void ClaimGold(int gold, float xValue, bool ads) => UserDataService.RewardPlayer((int)(gold * xValue) - _totalMoney, 0);
+    public void ClaimGold(int gold, float xValue, bool ads) =>
+        UserDataService.RewardPlayer((int)(gold * xValue) - _totalMoney, 0);
 
     public void ClaimGoldEvent(int gold, float multiplier) => UserDataService.RewardPlayer((int)(gold * multiplier), 0);
 

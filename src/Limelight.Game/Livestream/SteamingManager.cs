@@ -12,7 +12,9 @@ using Vexo.Firebase.Analytics;
 
 namespace Limelight.Game.Livestream;
 
-/// <summary>Runs a livestream after the dressing phase, and the same layer of taps, chat and ranking under the dance show.</summary>
+/// <summary>
+/// Runs a livestream after the dressing phase, and the same layer of taps, chat and ranking under the dance show.
+/// </summary>
 public sealed partial class SteamingManager : Singleton<SteamingManager>
 {
     public required Player player;

@@ -28,7 +28,8 @@ public sealed class Cheers
         });
         IncomeSpot = income.Transform;
         Income = income.Add(new FloatTextController { textPrefab = new(Coins), container = IncomeSpot, floatDistance = 110 });
-        Boost = Ui.Node("Boost").Stretched().Inactive().Holding(Rain("Confetti", Splashes.Confetti with { Loops = true, Rate = 45 }));
+        Boost = Ui.Node("Boost").Stretched().Inactive()
+            .Holding(Rain("Confetti", Splashes.Confetti with { Loops = true, Rate = 45 }));
         var money = Rain("Money", Banknotes).Inactive();
         MoneyRain = money.Require<ParticleSystem>();
         Root = Ui.Node("Cheers").Stretched().Holding([money, Boost, heartSpot, income, Missed, .. Reactions]);

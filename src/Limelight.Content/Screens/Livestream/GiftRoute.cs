@@ -13,7 +13,8 @@ public static class GiftRoute
     public static SceneObject Build(out GiftBubble bubble)
     {
         SceneObject[] route = [Point(0, -Size), Point(1 / 3f, 0), Point(2 / 3f, 0), Point(1, Size)];
-        var face = Ui.Picture("Face", StreamArt.SoapBubble).Sized(Size).Holding(Images.Icon(Icons.Gift, Size * 0.6f).Rocking(10, 1.2f));
+        var face = Ui.Picture("Face", StreamArt.SoapBubble).Sized(Size)
+            .Holding(Images.Icon(Icons.Gift, Size * 0.6f).Rocking(10, 1.2f));
         var button = Buttons.Of("Gift bubble", face).Silent().Inactive();
         var splash = Splashes.Pop();
         bubble = button.Add(new GiftBubble

@@ -14,9 +14,11 @@ public static class RankingBoard
     public static SceneObject Build(Sprite photo, out RankingTable table)
     {
         var slots = Enumerable.Range(0, Rows).Select(_ => RankingRows.Row(Width - PlaceWidth - 8, RowHeight)).ToList();
-        var playersPhoto = ProfileCard.RoundPhoto(photo, slots[0]._avaRect.Size.X, Palette.Butter).Expose(out Image picture).Inactive();
+        var playersPhoto = ProfileCard.RoundPhoto(photo, slots[0]._avaRect.Size.X, Palette.Butter).Expose(out Image picture)
+            .Inactive();
         table = new RankingTable { slots = slots, _playerAvaObj = playersPhoto, _playerAva = picture, shufflePercentage = 25 };
-        return Ui.Picture("Live ranking", Shapes.Rounded(32), Palette.Night.WithAlpha(0.72f)).Sized(Width, Header + Rows * RowHeight + 10)
+        return Ui.Picture("Live ranking", Shapes.Rounded(32), Palette.Night.WithAlpha(0.72f))
+            .Sized(Width, Header + Rows * RowHeight + 10)
             .Holding(
                 Images.Icon(Icons.Trophy, 48).Placed(Anchor.TopLeft, 62, -34),
                 Texts.Title("Top streamers", 34, 280, Palette.Butter).Placed(Anchor.Top, 24, -34),

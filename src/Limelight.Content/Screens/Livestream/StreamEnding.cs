@@ -28,7 +28,8 @@ public sealed class StreamEnding(HudCanvas hud, Sprite photo)
         var playersPhoto = ProfileCard.RoundPhoto(photo, 100, Palette.Butter).Inactive();
         var popup = Panels.Popup("Final ranking", "Top streamers", 1400, 800)
             .Holding(top.Zip(Steps, (slot, step) => slot.Object.Placed(PodiumX + step.X, PodiumFoot + step.Height / 2)))
-            .Holding(rest.Select((slot, i) => Panels.Well("Place", 540, 128, Palette.Lilac).Placed(RowsX, PodiumFoot + 64 + (2 - i) * RowPitch)
+            .Holding(rest.Select((slot, i) =>
+                Panels.Well("Place", 540, 128, Palette.Lilac).Placed(RowsX, PodiumFoot + 64 + (2 - i) * RowPitch)
                 .Holding(RankingRows.Place(top.Length + i, 84).Placed(Anchor.Left, 56), slot.Object.Placed(44, -2))))
             .Holding(
                 playersPhoto,

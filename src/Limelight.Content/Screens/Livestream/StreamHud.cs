@@ -10,7 +10,9 @@ using Limelight.Game.Play;
 
 namespace Limelight.Content.Screens.Livestream;
 
-/// <summary>The screen of both shows. It keeps to the edges, and leaves the middle to the dancers and the player's finger.</summary>
+/// <summary>
+/// The screen of both shows. It keeps to the edges, and leaves the middle to the dancers and the player's finger.
+/// </summary>
 public sealed class StreamHud
 {
     public StreamHud(HudCanvas hud, Sprite photo, StreamOffers offers, StreamEnding ending, ClaimGold needle)
@@ -21,7 +23,8 @@ public sealed class StreamHud
         var taps = Ui.Node("Taps").Stretched();
         var gift = GiftRoute.Build(out var bubble);
         var lastSeconds = Texts.Title("", 400, 400, Palette.Gold).Named("Last stream seconds").Placed(-330, 190).Scaled(0);
-        AutoTap = Buttons.Round("Auto tap", Icons.AutoTap, Palette.Sky, 170, "Auto tap").AdMarked().Anchored(Anchor.BottomRight, -22, 10);
+        AutoTap = Buttons.Round("Auto tap", Icons.AutoTap, Palette.Sky, 170, "Auto tap").AdMarked()
+            .Anchored(Anchor.BottomRight, -22, 10);
         Meter = PowerMeter.Build(out var bar).Anchored(Anchor.Top, 30, -26);
 
         Root = Ui.Node("Stream").Stretched().Inactive().Holding(
@@ -85,7 +88,8 @@ public sealed class StreamHud
     public CdTimer Clock { get; }
     public RankingTable Ranking { get; }
 
-    private static SceneObject TapHint(out BlinkEffect hint) => Texts.Title("Tap fast to hype the crowd!", 60, 900).Named("Tap hint")
+    private static SceneObject TapHint(out BlinkEffect hint) =>
+        Texts.Title("Tap fast to hype the crowd!", 60, 900).Named("Tap hint")
         .Placed(Anchor.Bottom, 0, 190).Expose(out Label text).With(hint = new BlinkEffect { text = text, duration = 0.7f })
         .Holding(Images.Icon(Icons.Hand, 150).Placed(290, 150).Turned(roll: 25).With(
             new ButtonBounceEffect { duration = 0.18f, maxScale = 1, minScale = 0.82f }));

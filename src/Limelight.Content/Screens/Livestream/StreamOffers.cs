@@ -10,7 +10,9 @@ using Limelight.Game.Livestream.Offers;
 
 namespace Limelight.Content.Screens.Livestream;
 
-/// <summary>The popups that interrupt a show. Those of a call lie over the time-out panel, since a call may come under it.</summary>
+/// <summary>
+/// The popups that interrupt a show. Those of a call lie over the time-out panel, since a call may come under it.
+/// </summary>
 public sealed class StreamOffers
 {
     public StreamOffers(HudCanvas hud, LivestreamEventData dualLive, LivestreamEventData donation)

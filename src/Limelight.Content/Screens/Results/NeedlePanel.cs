@@ -28,7 +28,8 @@ public static class NeedlePanel
             Gauges.Counter("Gold earned", Icons.Coin, width: 300, height: 96).Placed(280, 150).Expose(out Label gold),
             Track().Placed(0, -30).Expose(out Slider needle),
             Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(
-                Buttons.Text("Claim", "Claim", Palette.Mint).Expose(out Button plain).With(new OnClickShowInterAds { _placement = "claim" }),
+                Buttons.Text("Claim", "Claim", Palette.Mint).Expose(out Button plain)
+                    .With(new OnClickShowInterAds { _placement = "claim" }),
                 Buttons.Ad("Claim multiplied", "0", 420).Expose(out Button multiplied).Expose(out Label multipliedGold)
                     .Holding(Images.Icon(Icons.Coin, 76).Placed(Anchor.Right, -58, 4))));
         var panel = Ui.Node("Needle panel").Stretched().Holding(popup);

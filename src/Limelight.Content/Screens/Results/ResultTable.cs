@@ -19,7 +19,8 @@ public sealed class ResultTable
         Rows = [.. Enumerable.Range(0, Places).Select(Row)];
         var popup = Panels.Popup("Result table", "Results", 1040, 830)
             .Holding(Rows.Select((row, place) => row.Object.Placed(Anchor.Top, 0, -128 - place * RowPitch)))
-            .Holding(Buttons.Text("Continue", "Continue", Palette.Mint, 420).Placed(Anchor.Bottom, 0, 110).Expose(out Button close));
+            .Holding(Buttons.Text("Continue", "Continue", Palette.Mint, 420).Placed(Anchor.Bottom, 0, 110)
+                .Expose(out Button close));
         hud.AddPopup(UIType.ResultTable, popup, close);
         Close = close;
     }

@@ -13,7 +13,8 @@ internal static class Backdrops
     public const float Width = 16, Height = 4.2f, WallZ = -3, FloorDepth = 6.4f;
 
     /// <summary>A pen at the foot of the back wall, so far along it and in front of it.</summary>
-    public static MeshBuilder OnWall(this MeshBuilder room, float x = 0, float y = 0, float lift = 0.02f) => room.At(x, y, WallZ + lift);
+    public static MeshBuilder OnWall(this MeshBuilder room, float x = 0, float y = 0, float lift = 0.02f) =>
+        room.At(x, y, WallZ + lift);
 
     /// <summary>An upright band from one height to another, its colour running from the bottom to the top.</summary>
     public static void Band(this MeshBuilder mesh, float width, float bottom, float top, Color low, Color high) =>
@@ -28,8 +29,10 @@ internal static class Backdrops
             for (var column = -columns; column <= columns; column++)
             {
                 var (corner, paint) = (new Vector3((column - 0.5f) * size.X, 0, WallZ + row * size.Y), color(column, row));
-                room.Glowing().Facing(Vector3.UnitY).Colored(spot => paint.Deeper(0.4f * Ramp(WallZ + 2.2f, WallZ, spot.Position.Z)))
-                    .Sheet(1, 1, (u, v) => corner + (new Vector2(u, v) * (size - new Vector2(joint)) + new Vector2(joint / 2)).OnFloor());
+                room.Glowing().Facing(Vector3.UnitY)
+                    .Colored(spot => paint.Deeper(0.4f * Ramp(WallZ + 2.2f, WallZ, spot.Position.Z)))
+                    .Sheet(1, 1, (u, v) =>
+                        corner + (new Vector2(u, v) * (size - new Vector2(joint)) + new Vector2(joint / 2)).OnFloor());
             }
         }
     }
@@ -50,7 +53,8 @@ internal static class Backdrops
     }
 
     /// <summary>A cord that sags between two points, and a pen at each of so many places along it.</summary>
-    public static IEnumerable<MeshBuilder> Garland(this MeshBuilder mesh, Vector3 from, Vector3 to, float sag, int count, Color cord)
+    public static IEnumerable<MeshBuilder> Garland(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float sag, int count, Color cord)
     {
         Vector3 Along(float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
         mesh.Glowing().Colored(cord).Tube(3, 10, Along, _ => 0.008f);

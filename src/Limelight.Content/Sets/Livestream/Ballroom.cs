@@ -77,13 +77,15 @@ internal static class Ballroom
 
     private static void Window(MeshBuilder sill, Archway arch, int seed)
     {
-        arch.Fill(sill.Glowing().Colored(spot => Color.Lerp(Dusk, Midnight, Ramp(-0.5f, arch.Height * 0.8f, spot.Position.Y))), rings: 4);
+        arch.Fill(sill.Glowing()
+            .Colored(spot => Color.Lerp(Dusk, Midnight, Ramp(-0.5f, arch.Height * 0.8f, spot.Position.Y))), rings: 4);
         arch.Moulding(sill.Gilded(), (0, 0), (0.03f, 0.06f), (0.09f, 0.06f), (0.11f, -0.06f));
         sill.At(0, -0.03f, 0.03f).Gilded().Box(arch.Width + 0.3f, 0.07f, 0.14f);
         for (var i = seed; i < seed + arch.Width * 16; i++)
         {
             var x = (Scatter(i * 3) - 0.5f) * (arch.Width - 0.15f);
-            sill.At(x, Mix(0.5f, arch.HeightAt(x) - 0.1f, Scatter(i * 3 + 1)), 0.008f).Scaled(Mix(0.025f, 0.065f, Scatter(i * 3 + 2)))
+            sill.At(x, Mix(0.5f, arch.HeightAt(x) - 0.1f, Scatter(i * 3 + 1)), 0.008f)
+                .Scaled(Mix(0.025f, 0.065f, Scatter(i * 3 + 2)))
                 .Glowing().Colored(Lamplight).Face(Contours.Star(4, 0.3f));
         }
 
@@ -106,7 +108,8 @@ internal static class Ballroom
     /// <summary>A star inlaid in the floor where the player dances.</summary>
     private static void Medallion(MeshBuilder floor)
     {
-        foreach (var (layer, (radius, color)) in new[] { (1.5f, Brass), (1.44f, Crimson), (1.3f, Brass), (1.26f, Plaster) }.Index())
+        foreach (
+            var (layer, (radius, color)) in new[] { (1.5f, Brass), (1.44f, Crimson), (1.3f, Brass), (1.26f, Plaster) }.Index())
             floor.At(0, 0, layer * 0.001f).Colored(color).Disc(radius, 48);
         floor.At(0, 0, 0.004f).Turned(roll: 22.5f).Scaled(1.05f, 1.05f, 1).Colored(Wisteria).Face(Contours.Star(8, 0.5f));
         floor.At(0, 0, 0.005f).Scaled(1.22f, 1.22f, 1).Colored(Brass.Lighter(0.2f)).Face(Contours.Star(8, 0.4f));

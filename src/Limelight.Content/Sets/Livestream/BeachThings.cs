@@ -19,7 +19,8 @@ internal static class BeachThings
         for (var ring = 0; ring < Rings; ring++)
         {
             var girth = Mix(0.15f, 0.09f, (float)ring / Rings);
-            mesh.Graded(Bark.Deeper(0.5f), Bark.Lighter(0.2f)).Tube(8, 1, t => Trunk((ring + t) / Rings), t => girth * Mix(0.82f, 1.05f, t));
+            mesh.Graded(Bark.Deeper(0.5f), Bark.Lighter(0.2f))
+                .Tube(8, 1, t => Trunk((ring + t) / Rings), t => girth * Mix(0.82f, 1.05f, t));
         }
 
         var crown = mesh.At(Trunk(1));
@@ -29,7 +30,8 @@ internal static class BeachThings
         {
             var rise = 0.25f + frond % 3 * 0.22f;
             crown.Turned(yaw: frond * 360f / Fronds).Graded(Leaf.Deeper(0.8f), Leaf.Lighter(0.15f)).Tube(
-                4, 8, t => new(0, rise * Sin(t * 0.4f) - 0.55f * t * t, 1.25f * t), t => 0.2f * Arch(t), 0.35f, t => new(0, 1, t * 2 - 0.8f));
+                4, 8, t => new(0, rise * Sin(t * 0.4f) - 0.55f * t * t, 1.25f * t), t => 0.2f * Arch(t), 0.35f, t =>
+                    new(0, 1, t * 2 - 0.8f));
         }
     }
 
@@ -54,7 +56,8 @@ internal static class BeachThings
         const int Stripes = 5;
         mesh.ContactShadow(0.6f);
         foreach (var frame in mesh.Colored(Ivory).BothSides())
-            frame.Rod(new(0.3f, 0, 0.4f), new(0.3f, 0.98f, -0.42f), 0.022f).Rod(new(0.33f, 0, -0.5f), new(0.33f, 0.38f, 0.48f), 0.022f);
+            frame.Rod(new(0.3f, 0, 0.4f), new(0.3f, 0.98f, -0.42f), 0.022f)
+                .Rod(new(0.33f, 0, -0.5f), new(0.33f, 0.38f, 0.48f), 0.022f);
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             mesh.Colored(stripe % 2 == 0 ? color : Ivory).Facing(new(0, 1, 1)).Sheet(1, 7, (u, v) =>

@@ -52,7 +52,8 @@ internal static class Bedroom
     private static void Window(MeshBuilder sill)
     {
         var arch = new Archway(2.3f, 2.25f, 1, Steps: 24);
-        arch.Fill(sill.Glowing().Colored(spot => Color.Lerp(Color.Hex(0xe4f8ff), Color.Hex(0x7cc8fa), spot.Position.Y / arch.Height)));
+        arch.Fill(sill.Glowing()
+            .Colored(spot => Color.Lerp(Color.Hex(0xe4f8ff), Color.Hex(0x7cc8fa), spot.Position.Y / arch.Height)));
         foreach (var (i, color) in Candy.Index())
         {
             sill.At(0, 0.42f, 0.01f).Glowing().Facing(Vector3.UnitZ).Colored(color.Lighter(0.15f))

@@ -28,8 +28,10 @@ internal static class BedroomFurniture
             side.At(0.74f, 0, 1.05f).Turned(yaw: 90).Curtain(1.8f, 0.3f, 11, Ivory.Deeper(0.2f));
         }
 
-        mesh.At(0.2f, 0.76f, 0.52f).Turned(pitch: -20, roll: 10).Scaled(0.24f).Colored(Honey).Cushion(Contours.Star(5, 0.6f), 0.7f);
-        mesh.At(-0.26f, 0.74f, 0.52f).Turned(pitch: -20, roll: -10).Scaled(0.2f).Colored(Seafoam).Cushion(Contours.Flower(), 0.7f);
+        mesh.At(0.2f, 0.76f, 0.52f).Turned(pitch: -20, roll: 10).Scaled(0.24f).Colored(Honey)
+            .Cushion(Contours.Star(5, 0.6f), 0.7f);
+        mesh.At(-0.26f, 0.74f, 0.52f).Turned(pitch: -20, roll: -10).Scaled(0.2f).Colored(Seafoam)
+            .Cushion(Contours.Flower(), 0.7f);
     }
 
     public static void Vanity(this MeshBuilder mesh)
@@ -41,7 +43,8 @@ internal static class BedroomFurniture
         mesh.At(0, Top - 0.14f, 0).Colored(Wisteria).Box(1.2f, 0.24f, 0.46f, 0.02f);
         foreach (var side in mesh.BothSides())
         {
-            side.At(0.29f, Top - 0.14f, 0.23f).Colored(Wisteria.Lighter(0.5f)).Box(0.5f, 0.16f, 0.02f).At(0, 0, 0.02f).Gilded().Ball(0.025f, 6);
+            side.At(0.29f, Top - 0.14f, 0.23f).Colored(Wisteria.Lighter(0.5f)).Box(0.5f, 0.16f, 0.02f).At(0, 0, 0.02f).Gilded()
+                .Ball(0.025f, 6);
             foreach (var z in (float[])[-0.18f, 0.18f])
                 side.At(0.53f, 0, z).Gilded().Lathe(6, (0.04f, 0.56f), (0.018f, 0));
         }

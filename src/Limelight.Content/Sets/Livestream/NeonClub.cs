@@ -23,13 +23,15 @@ internal static class NeonClub
         foreach (var (i, x) in Spread(53, -Width / 2, Width / 2).Index().Where(bar => bar.Index * 3 % BarGroups == group))
         {
             for (var cell = 0; cell < 7 + 7 * Scatter(i); cell++)
-                wall.At(x, 0.1f + cell * 0.15f, 0).Glowing().Colored(Color.Lerp(Cyan, Magenta, Math.Min(1, cell / 9f)) * 0.85f).Panel(0.23f, 0.1f);
+                wall.At(x, 0.1f + cell * 0.15f, 0).Glowing().Colored(Color.Lerp(Cyan, Magenta, Math.Min(1, cell / 9f)) * 0.85f)
+                    .Panel(0.23f, 0.1f);
         }
     }))];
 
     /// <summary>The bars jump in a few groups, each at a pace of its own.</summary>
     public static IEnumerable<SceneObject> Equaliser() => Bars.Select((bars, group) => bars.Build().At(0, 0, WallZ + 0.04f)
-        .With(new Flourish((it, time) => it.LocalScale = new(1, 0.65f + 0.4f * MathF.Abs(Sin(time * (0.53f + group * 0.18f))), 1))));
+        .With(new Flourish((it, time) =>
+            it.LocalScale = new(1, 0.65f + 0.4f * MathF.Abs(Sin(time * (0.53f + group * 0.18f))), 1))));
 
     private static void Draw(MeshBuilder room)
     {
@@ -77,12 +79,15 @@ internal static class NeonClub
         const int Slats = 14;
         centre.Glowing().Graded(Grape, Ink).Disc(Radius + 0.16f, 48);
         Neon(centre.At(0, 0, 0.02f), Contours.Circle(48), Radius + 0.16f, Cyan);
+        var sun = centre.At(0, 0, 0.01f).Glowing().Facing(Vector3.UnitZ)
+            .Colored(spot => Color.Lerp(Magenta, Lemon, Ramp(-0.8f, 1.4f, spot.Position.Y)));
         for (var slat = 0; slat < Slats; slat++)
         {
             var (top, thickness) = (1 - 2f * slat / Slats, 2f / Slats * Math.Min(1, 1.5f - 1.1f * slat / Slats));
-            centre.At(0, 0, 0.01f).Glowing().Facing(Vector3.UnitZ).Colored(spot => Color.Lerp(Magenta, Lemon, Ramp(-0.8f, 1.4f, spot.Position.Y)))
-                .Sheet(1, 6, (u, v) => top - thickness * v is var y ? new Vector3((u * 2 - 1) * MathF.Sqrt(1 - y * y), y, 0) * Radius : default);
+            sun.Sheet(1, 6, (u, v) => OnChord(u, top - thickness * v));
         }
+
+        static Vector3 OnChord(float u, float y) => new Vector3((u * 2 - 1) * MathF.Sqrt(1 - y * y), y, 0) * Radius;
     }
 
     /// <summary>A white-hot tube along an outline, in a haze of its colour.</summary>
@@ -98,8 +103,10 @@ internal static class NeonClub
 
         Vector2 Corner(int i) => outline[(i + outline.Length) % outline.Length];
         var (tube, corners) = (mesh.Glowing().Facing(Vector3.UnitZ), Segments.Exactly(outline.Length));
-        tube.InSlot(SetPiece.Veil).Colored(spot => color.WithAlpha(0.7f * Arch(spot.V))).Sheet(corners, 2, (u, v) => Edge(u, (v - 0.5f) * 0.22f));
-        tube.At(0, 0, 0.004f).Colored(spot => color.Lighter(Arch(spot.V))).Sheet(corners, 2, (u, v) => Edge(u, (v - 0.5f) * 0.055f));
+        tube.InSlot(SetPiece.Veil).Colored(spot => color.WithAlpha(0.7f * Arch(spot.V)))
+            .Sheet(corners, 2, (u, v) => Edge(u, (v - 0.5f) * 0.22f));
+        tube.At(0, 0, 0.004f).Colored(spot => color.Lighter(Arch(spot.V)))
+            .Sheet(corners, 2, (u, v) => Edge(u, (v - 0.5f) * 0.055f));
     }
 
     private static void Speaker(MeshBuilder foot, Color glow)

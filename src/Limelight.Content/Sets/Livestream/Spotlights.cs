@@ -8,7 +8,9 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Livestream;
 
-/// <summary>What lights up while the power bar is in its perfect zone: swinging beams, and a great star behind the player.</summary>
+/// <summary>
+/// What lights up while the power bar is in its perfect zone: swinging beams, and a great star behind the player.
+/// </summary>
 public static class Spotlights
 {
     private const float Throw = 3.3f;
@@ -17,7 +19,8 @@ public static class Spotlights
         [new(-2.3f, 2.9f, -1.1f), new(-1.1f, 2.9f, -1.05f), new(1.1f, 2.9f, -1.05f), new(2.3f, 2.9f, -1.1f)];
 
     private static readonly SetPiece[] Beams =
-        [.. new[] { Palette.Sky, Palette.Pink, Palette.Gold, Palette.Lilac }.Select(color => new SetPiece("Beam", mesh => Beam(mesh, color)))];
+        [.. new[] { Palette.Sky, Palette.Pink, Palette.Gold, Palette.Lilac }.Select(color =>
+            new SetPiece("Beam", mesh => Beam(mesh, color)))];
 
     private static readonly SetPiece Rays = new("Rays", mesh =>
     {

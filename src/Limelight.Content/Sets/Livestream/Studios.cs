@@ -5,7 +5,9 @@ using Limelight.Game.Livestream.Effects;
 
 namespace Limelight.Content.Sets.Livestream;
 
-/// <summary>The four stream rooms, side by side and far from everything else, with the lights and the star that they share.</summary>
+/// <summary>
+/// The four stream rooms, side by side and far from everything else, with the lights and the star that they share.
+/// </summary>
 public sealed class Studios
 {
     private const float Spacing = 70;
@@ -31,7 +33,8 @@ public sealed class Studios
         CameraAnchor = new SceneObject("Stream camera anchor").Turned(yaw: 180, pitch: Tilt - ownTilt).Transform;
         Rooms = [.. Sets.Select((set, i) => Room(set.Build().At(i * Spacing, 0, 0), anchor))];
         Root = new SceneObject("Stream rooms").At(400, 0, 0).Turned(yaw: Yaw)
-            .Holding([CameraAnchor.Object, Star.Object, .. Rooms.Select(room => room.Object), .. Lights.Select(light => light.Object)]);
+            .Holding([CameraAnchor.Object, Star.Object, .. Rooms.Select(room => room.Object), .. Lights.Select(light =>
+                light.Object)]);
         Rooms[Array.IndexOf(Sets, NeonClub.Set)].Object.Holding(NeonClub.Equaliser());
     }
 

@@ -41,13 +41,15 @@ internal static class Terrace
             view.At(x + 1.4f, Mix(1.9f, 3.9f, i * 0.618f % 1), 0.08f).Cloud(Mix(1.7f, 2.8f, Scatter(i)), Glass.Lighter(0.5f));
         foreach (var (x, width, height) in new[] { (5.2f, 2.2f, 0.7f), (3.6f, 1.2f, 0.35f), (-7f, 2.6f, 0.55f) })
         {
-            view.At(x, Horizon, 0.1f - height / 20).Glowing().Facing(Vector3.UnitZ).Graded(Leaf.Lighter(0.45f), Leaf.Lighter(0.1f))
+            view.At(x, Horizon, 0.1f - height / 20).Glowing().Facing(Vector3.UnitZ)
+                .Graded(Leaf.Lighter(0.45f), Leaf.Lighter(0.1f))
                 .Sheet(16, 1, (u, v) => new((u * 2 - 1) * width, height * Ramp(0.5f, 0, MathF.Abs(u - 0.5f)) * v, 0));
         }
 
         for (var glint = 0; glint < 70; glint++)
         {
-            view.At((Scatter(glint * 2) - 0.5f) * 26, Mix(Shore, Horizon - 0.06f, Scatter(glint * 2 + 1)), 0.02f).Scaled(1, 0.06f, 1)
+            view.At((Scatter(glint * 2) - 0.5f) * 26, Mix(Shore, Horizon - 0.06f, Scatter(glint * 2 + 1)), 0.02f)
+                .Scaled(1, 0.06f, 1)
                 .Glowing().Colored(Glass.Lighter(0.5f)).Disc(0.15f + 0.25f * Scatter(glint), 6);
         }
 

@@ -20,7 +20,8 @@ public sealed class ChatMessageAnimation : UiComponent
         {
             Transform.LocalScale = restScale * grown;
             if (slideFromRight)
-                UiRect.AnchoredPosition = UiRect.AnchoredPosition with { X = restX + slideDistance * (1 - Scalar.Clamp01(grown)) };
+                UiRect.AnchoredPosition =
+                    UiRect.AnchoredPosition with { X = restX + slideDistance * (1 - Scalar.Clamp01(grown)) };
         }
     }
 }

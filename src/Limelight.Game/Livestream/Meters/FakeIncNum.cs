@@ -2,7 +2,9 @@ using Limelight.Engine.UI;
 
 namespace Limelight.Game.Livestream.Meters;
 
-/// <summary>A count of views or likes. Its first updates show a growing share of the true number, as if people were arriving.</summary>
+/// <summary>
+/// A count of views or likes. Its first updates show a growing share of the true number, as if people were arriving.
+/// </summary>
 public sealed class FakeIncNum : Component
 {
     private const float CountSeconds = 0.3f;

@@ -15,7 +15,8 @@ public sealed class WholePlayTests
     [Theory]
     [InlineData(true, 5, 500 + 2 * 111, 25)]
     [InlineData(false, 0, 500 + 2 * 19, 5)]
-    public void A_play_from_boot_to_home_pays_what_the_rules_say_and_keeps_it(bool dresses, int tapsPerSecond, int gold, int stars)
+    public void A_play_from_boot_to_home_pays_what_the_rules_say_and_keeps_it(
+        bool dresses, int tapsPerSecond, int gold, int stars)
     {
         var machine = new SimulatedMachine();
         using (var host = new HeadlessHost(GameContent.Create(), machine))
