@@ -12,12 +12,12 @@ namespace Limelight.Content.Screens.Rewards;
 public static class DailyRewardScreen
 {
     private const float DayWidth = 204, DayHeight = 310, DayPitch = 216;
-    private const float DaysY = 150, ArrowY = -32;
+    private const float DaysY = 166, ArrowY = -22;
 
     public static DailyReward Build(HudCanvas hud)
     {
-        var popup = Panels.Popup("Daily gifts", "Daily Gifts", 1620, 820, Palette.Pink).Placed(0, 10).Holding(
-            Panels.Well("Tray", 1500, 320).Placed(0, -214).Holding(Lists.Row("Gifts", 32).Scaled(0.95f).Keep(out var tray)),
+        var popup = Panels.Popup("Daily gifts", "Daily Gifts", 1620, 840, Palette.Pink).Placed(0, 0).Holding(
+            Panels.Well("Tray", 1500, 310).Placed(0, -212).Holding(Lists.Row("Gifts", 32).Scaled(0.92f).Keep(out var tray)),
             Images.Icon(Icons.ArrowUp, 72).Placed(-3 * DayPitch, ArrowY).Keep(out var arrow));
         DayReward[] days = [.. Gifts.Days.Select((gift, index) => Day(index + 1, gift, popup, tray, arrow.Transform))];
         arrow.Transform.SiblingIndex = int.MaxValue;

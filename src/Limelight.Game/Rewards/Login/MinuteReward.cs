@@ -30,8 +30,8 @@ public sealed class MinuteReward : RewardCell
         var isNext = _onlineRewardStatus == OnlineRewardStatus.Unavailable && _onlineRewardNo == Login.LoginData.OnlineCount;
         var endsTheLadder = _onlineRewardStatus == OnlineRewardStatus.Gained && this == Login.OnlineReward.MinuteRewards[^1];
         Object.SetActive(IsAvailable || isNext || endsTheLadder);
-        _claimButton.Object.SetActive(IsAvailable);
         _countDownText.Object.SetActive(false);
+        _claimButton.Object.SetActive(IsAvailable);
         if (isNext)
             ShowCountDown();
         ShowLoginRewards();
