@@ -17,6 +17,7 @@ public static class GameContent
         PackagedSettings.Register(catalog);
         ServiceContent.Register(catalog);
         Wardrobe.Register(catalog);
+        Auras.Register(catalog);
         Catalogue.RegisterIcons(catalog);
         return catalog;
     }

@@ -37,6 +37,7 @@ public static class GameScene
 
         // The home screen's extras.
         GiftsFeature.AddTo(rig);
+        CustomiseFeature.AddTo(rig);
 
         // What watches over all the rest.
         AdsFeature.AddTo(rig);

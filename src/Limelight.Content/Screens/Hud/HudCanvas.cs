@@ -15,8 +15,9 @@ public sealed class HudCanvas
     public SerializableDictionary<NotifiType, SceneObject> Notices { get; } = [];
 
     /// <summary>Puts elements in front of those that their layer already holds. A layer spans the screen.</summary>
-    public void Add(HudLayer layer, params IEnumerable<SceneObject> elements) =>
-        Root.Transform.Children[(int)layer].Object.Holding(elements);
+    public void Add(HudLayer layer, params IEnumerable<SceneObject> elements) => Layer(layer).Holding(elements);
+
+    public SceneObject Layer(HudLayer layer) => Root.Transform.Children[(int)layer].Object;
 
     /// <summary>Hands an element's switch and scale to the manager. It starts hidden, unless the home screen shows it.</summary>
     public SceneObject Register(UIType type, SceneObject element, SceneObject? backdrop = null, bool shownAtHome = false)
