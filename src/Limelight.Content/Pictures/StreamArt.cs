@@ -8,6 +8,7 @@ namespace Limelight.Content.Pictures;
 public static class StreamArt
 {
     public const float ChatLineHeight = 84;
+    private static readonly Vector2 ChatLineSize = new(ChatLineHeight + 8, ChatLineHeight);
 
     public static readonly Sprite ChatLine = Capsule("chat-line", Palette.Night.WithAlpha(0.72f), Palette.White.WithAlpha(0.18f));
     public static readonly Sprite SpecialChatLine = Capsule("special-chat-line", Color.Hex(0xe83e92, 0.94f), Palette.Butter);
@@ -38,12 +39,11 @@ public static class StreamArt
         canvas.Fill(Box(14, 6, 676, 10, 5), Palette.White.WithAlpha(0.5f));
     });
 
-    private static Sprite Capsule(string name, Color fill, Color rim) =>
-        new(name, new(ChatLineHeight + 8, ChatLineHeight), canvas =>
+    private static Sprite Capsule(string name, Color fill, Color rim) => new(name, ChatLineSize, canvas =>
     {
         var capsule = Box(2, 2, ChatLineHeight + 4, ChatLineHeight - 4, ChatLineHeight / 2 - 2);
         canvas.Fill(capsule, fill);
         canvas.Stroke(capsule, rim, 3);
     })
-        { Border = new(ChatLineHeight / 2 + 2, 0) };
+    { Border = new(ChatLineHeight / 2 + 2, 0) };
 }

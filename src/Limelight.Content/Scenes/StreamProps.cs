@@ -11,7 +11,7 @@ namespace Limelight.Content.Scenes;
 /// <summary>What a stream needs besides its room: the player's phone, the camera for her photo, and her guest.</summary>
 public static class StreamProps
 {
-    private const float FaceHeight = 1.53f, PortraitDistance = 1.3f;
+    private const float FaceHeight = 1.53f, PortraitDistance = 1.3f, PortraitDepth = 1.7f;
 
     private static readonly Model Phone = MeshBuilder.Model("Phone", mesh =>
     {
@@ -30,8 +30,8 @@ public static class StreamProps
 
     /// <summary>Sees no further than the back of her head, so that wherever she stands the background is plain.</summary>
     public static Camera PortraitCameraFor(Character character, RenderTexture film, Color background) =>
-        new SceneObject("Portrait camera").Under(character.Transform).At(0, FaceHeight, PortraitDistance).Turned(yaw: 180).Add(
-            new Camera { Enabled = false, Target = film, Background = background, FieldOfView = 22, Far = PortraitDistance + 0.4f });
+        new SceneObject("Portrait camera").Under(character.Transform).At(0, FaceHeight, PortraitDistance).Turned(yaw: 180)
+            .Add(new Camera { Enabled = false, Target = film, Background = background, FieldOfView = 22, Far = PortraitDepth });
 
     /// <summary>Dresses by chance for each of her visits, though never in what her host wears.</summary>
     public static SceneObject Guest(Character host)

@@ -26,16 +26,16 @@ public sealed class StreamEnding(HudCanvas hud, Sprite photo)
         var top = Steps.Select((step, place) => RankingRows.Podium(place, step.Height, step.Color)).ToArray();
         var rest = Steps.Select(_ => RankingRows.Row(420, 104)).ToArray();
         var playersPhoto = ProfileCard.RoundPhoto(photo, 100, Palette.Butter).Inactive();
+        var shower = Splashes.Confetti with { Rate = 70, Duration = 1.5f };
         var popup = Panels.Popup("Final ranking", "Top streamers", 1400, 800)
             .Holding(top.Zip(Steps, (slot, step) => slot.Object.Placed(PodiumX + step.X, PodiumFoot + step.Height / 2)))
             .Holding(rest.Select((slot, i) =>
                 Panels.Well("Place", 540, 128, Palette.Lilac).Placed(RowsX, PodiumFoot + 64 + (2 - i) * RowPitch)
-                .Holding(RankingRows.Place(top.Length + i, 84).Placed(Anchor.Left, 56), slot.Object.Placed(44, -2))))
+                    .Holding(RankingRows.Place(top.Length + i, 84).Placed(Anchor.Left, 56), slot.Object.Placed(44, -2))))
             .Holding(
                 playersPhoto,
                 Buttons.Text("Continue", "Continue", Palette.Mint, 420).Placed(Anchor.Bottom, 0, 114).Expose(out Button next),
-                Ui.Node("Confetti").Placed(Anchor.Top, 0, 140)
-                    .With(new ParticleSystem { Main = Splashes.Confetti with { Rate = 70, Duration = 1.5f }, PlaysOnEnable = true }));
+                Ui.Node("Confetti").Placed(Anchor.Top, 0, 140).With(new ParticleSystem { Main = shower, PlaysOnEnable = true }));
         var ranking = popup.Add(new RankingPopup
         {
             img = playersPhoto.Add(new LiverRawImage { _rect = playersPhoto.UiRect }),

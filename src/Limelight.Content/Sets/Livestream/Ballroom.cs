@@ -108,8 +108,8 @@ internal static class Ballroom
     /// <summary>A star inlaid in the floor where the player dances.</summary>
     private static void Medallion(MeshBuilder floor)
     {
-        foreach (
-            var (layer, (radius, color)) in new[] { (1.5f, Brass), (1.44f, Crimson), (1.3f, Brass), (1.26f, Plaster) }.Index())
+        (float, Color)[] rings = [(1.5f, Brass), (1.44f, Crimson), (1.3f, Brass), (1.26f, Plaster)];
+        foreach (var (layer, (radius, color)) in rings.Index())
             floor.At(0, 0, layer * 0.001f).Colored(color).Disc(radius, 48);
         floor.At(0, 0, 0.004f).Turned(roll: 22.5f).Scaled(1.05f, 1.05f, 1).Colored(Wisteria).Face(Contours.Star(8, 0.5f));
         floor.At(0, 0, 0.005f).Scaled(1.22f, 1.22f, 1).Colored(Brass.Lighter(0.2f)).Face(Contours.Star(8, 0.4f));

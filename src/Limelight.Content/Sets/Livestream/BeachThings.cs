@@ -30,8 +30,12 @@ internal static class BeachThings
         {
             var rise = 0.25f + frond % 3 * 0.22f;
             crown.Turned(yaw: frond * 360f / Fronds).Graded(Leaf.Deeper(0.8f), Leaf.Lighter(0.15f)).Tube(
-                4, 8, t => new(0, rise * Sin(t * 0.4f) - 0.55f * t * t, 1.25f * t), t => 0.2f * Arch(t), 0.35f, t =>
-                    new(0, 1, t * 2 - 0.8f));
+                4,
+                8,
+                t => new(0, rise * Sin(t * 0.4f) - 0.55f * t * t, 1.25f * t),
+                t => 0.2f * Arch(t),
+                thickness: 0.35f,
+                flatSide: t => new(0, 1, t * 2 - 0.8f));
         }
     }
 

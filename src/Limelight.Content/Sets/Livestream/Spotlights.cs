@@ -18,9 +18,8 @@ public static class Spotlights
     public static readonly IReadOnlyList<Vector3> Places =
         [new(-2.3f, 2.9f, -1.1f), new(-1.1f, 2.9f, -1.05f), new(1.1f, 2.9f, -1.05f), new(2.3f, 2.9f, -1.1f)];
 
-    private static readonly SetPiece[] Beams =
-        [.. new[] { Palette.Sky, Palette.Pink, Palette.Gold, Palette.Lilac }.Select(color =>
-            new SetPiece("Beam", mesh => Beam(mesh, color)))];
+    private static readonly Color[] Gels = [Palette.Sky, Palette.Pink, Palette.Gold, Palette.Lilac];
+    private static readonly SetPiece[] Beams = [.. Gels.Select(color => new SetPiece("Beam", mesh => Beam(mesh, color)))];
 
     private static readonly SetPiece Rays = new("Rays", mesh =>
     {

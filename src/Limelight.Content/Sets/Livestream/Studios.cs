@@ -33,8 +33,9 @@ public sealed class Studios
         CameraAnchor = new SceneObject("Stream camera anchor").Turned(yaw: 180, pitch: Tilt - ownTilt).Transform;
         Rooms = [.. Sets.Select((set, i) => Room(set.Build().At(i * Spacing, 0, 0), anchor))];
         Root = new SceneObject("Stream rooms").At(400, 0, 0).Turned(yaw: Yaw)
-            .Holding([CameraAnchor.Object, Star.Object, .. Rooms.Select(room => room.Object), .. Lights.Select(light =>
-                light.Object)]);
+            .Holding(CameraAnchor.Object, Star.Object)
+            .Holding(Rooms.Select(room => room.Object))
+            .Holding(Lights.Select(light => light.Object));
         Rooms[Array.IndexOf(Sets, NeonClub.Set)].Object.Holding(NeonClub.Equaliser());
     }
 

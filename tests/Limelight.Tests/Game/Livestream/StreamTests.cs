@@ -1,5 +1,7 @@
 using Limelight.Content.Data;
+using Limelight.Game.Livestream.Chat;
 using Limelight.Game.Pickups;
+using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 using Limelight.Scripting.Steps;
 
@@ -36,6 +38,31 @@ public sealed class StreamTests : StreamedGame
         GoLive();
         Player.Drum(30, tapsPerSecond);
         Assert.Equal(isFirst, Stream.GetPlayerRank() == 0);
+    }
+
+    [Fact]
+    public void The_chat_keeps_to_its_column_and_stands_still_with_the_ranking_while_the_game_is_paused()
+    {
+        GoLive();
+        Player.Drum(18);
+        GameStateManager.Instance!.PauseCompletelyGame();
+        Player.Wait(3);
+        var (lines, views) = (Chat(), Views());
+        Assert.Equal(6, lines.Length);
+
+        Player.Wait(10);
+        Assert.Equal(lines, Chat());
+        Assert.Equal(views, Views());
+
+        GameStateManager.Instance.ResumeGame();
+        Player.Wait(3);
+        Assert.NotEqual(lines, Chat());
+        Assert.NotEqual(views, Views());
+
+        string[] Chat() =>
+            [.. Player.Host.World.FindAll<ChatMessageUI>().Select(line => line.usernameText.Text + line.messageText.Text)];
+
+        int[] Views() => [.. Stream._ranking.streamers.Select(streamer => streamer.view)];
     }
 
     [Fact]
