@@ -1,3 +1,4 @@
+using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Shop.Lists;
@@ -9,9 +10,14 @@ internal static class PriceTags
 {
     private const float Height = 54;
 
-    public static SceneObject Gold(int price, float cardWidth) =>
-        AtFoot(Buttons.Price("Buy", $"{price}", cardWidth - 4, Height)).Expose(out Label label)
-            .With(new BuyItemByGoldBtn { priceTxt = label });
+    public static SceneObject Gold(int price, float cardWidth)
+    {
+        var tag = AtFoot(Buttons.Price("Buy", $"{price}", cardWidth - 4, Height)).Expose(out Label label);
+
+        // Dark on light, so that the price can still be read when it turns red.
+        (label.Color, label.Outline) = (Palette.Plum, Palette.Cream);
+        return tag.With(new BuyItemByGoldBtn { priceTxt = label });
+    }
 
     public static SceneObject Ad(float cardWidth) => AtFoot(Buttons.Ad("Watch ad", "Free", cardWidth - 4, Height));
 
