@@ -41,6 +41,9 @@ public sealed record ItemDesign(ItemType Type, int Number, string Title, Color C
     /// <summary>The part of the body's space that its icon shows; without one, the whole item.</summary>
     public Bounds? IconFocus { get; init; }
 
+    /// <summary>Draws it for its icon, where it looks better off the body: upright, or without its straps.</summary>
+    public Action<MeshBuilder>? DrawIcon { get; init; }
+
     public string Id => $"D{Number:00}";
     public string ItemName => $"{Type}{Id}";
 }

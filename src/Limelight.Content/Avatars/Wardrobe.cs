@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars.Faces;
 using Limelight.Content.Avatars.Hair;
+using Limelight.Content.Garments.Accessories;
 using Limelight.Content.Garments.Clothes;
 using Limelight.Content.Pictures;
 using Limelight.Engine.Loading;
@@ -19,6 +20,7 @@ public static class Wardrobe
         Skirts.All,
         Shoes.All,
         FullOutfits.All,
+        AccessoryRange.All,
     ];
 
     public static IReadOnlyList<Wearable> Wearables { get; } =

@@ -19,9 +19,12 @@ public sealed class Wearable
         var dyed = plain with { OwnColor = design.Color, BaseColor = Color.Clear };
         Materials = design.TakesDecals ? [plain, dyed, NoDecal] : [plain, dyed];
         Template = new(Build);
-        Icon = design.Type == ItemType.Hair
-            ? ItemIcons.OfHair(design.ItemName, () => new(Model, Materials), design.IconYaw)
-            : ItemIcons.Of(design.ItemName, () => [new(Model, Materials)], design.IconYaw, design.IconFocus);
+        Icon = design switch
+        {
+            { Type: ItemType.Hair } => ItemIcons.OfHair(design.ItemName, () => new(Model, Materials), design.IconYaw),
+            { DrawIcon: { } draw } => ItemIcons.OfStillLife(design.ItemName, draw, Materials, design.IconYaw),
+            _ => ItemIcons.Of(design.ItemName, () => [new(Model, Materials)], design.IconYaw, design.IconFocus),
+        };
     }
 
     public ItemDesign Design { get; }

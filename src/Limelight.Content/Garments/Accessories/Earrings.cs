@@ -1,0 +1,56 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Garments.Accessories.Making;
+using Limelight.Content.Garments.Trims;
+using Limelight.Content.Modelling;
+using Limelight.Game.Items;
+using static Limelight.Content.Avatars.ThemeGroups;
+
+namespace Limelight.Content.Garments.Accessories;
+
+/// <summary>The earrings. Each draws one that hangs from the origin.</summary>
+internal static class Earrings
+{
+    public static IEnumerable<ItemDesign> All => Shelf.Of(
+        ItemType.Earing,
+        new("Cherry Drops", Yarns.Cherry, CherryDrop, Sweet | Summer, Street),
+        new("Chandeliers", Yarns.Sapphire, Chandelier, Royal | Fantasy, Sweet),
+        new("Live Wires", Yarns.Sunshine, LiveWire, Street | Rock, Summer))
+        .Select(one => one with
+        {
+            // They swing out and forwards, to show in front of loose hair.
+            Draw = mesh => Pair(mesh, one, side => side.At(HeadShape.Earlobe + new Vector3(0.006f, 0, 0.012f)).Turned(25, -14, 8)),
+            DrawIcon = mesh => Pair(mesh, one, side => side.At(0.036f, 0, 0)),
+        });
+
+    private static void Pair(MeshBuilder mesh, ItemDesign one, Func<MeshBuilder, MeshBuilder> place)
+    {
+        foreach (var side in mesh.BothSides())
+            one.Draw(place(side));
+    }
+
+    private static void CherryDrop(MeshBuilder mesh)
+    {
+        mesh.Gold().Bead(0.007f);
+        mesh.Trim(Yarns.Leaf).At(0, -0.008f, 0).Turned(roll: -100).Leaf(0.014f);
+        foreach (var fruit in (Vector3[])[new(-0.014f, -0.052f, 0.004f), new(0.015f, -0.064f, 0)])
+        {
+            mesh.Trim(Yarns.Leaf).Cord(t => fruit * new Vector3(MathF.Sqrt(t), t, t), 0.002f, 2);
+            mesh.Dyed().Glossy().At(fruit).Bead(0.017f);
+        }
+    }
+
+    private static void Chandelier(MeshBuilder mesh)
+    {
+        mesh.Dyed().Gem(0.008f);
+        mesh.Gold().At(0, -0.036f, 0).Rim(Silhouettes.Drop.Times(0.03f), 0.003f, 10);
+        mesh.Dyed().At(0, -0.044f, 0).Gem(0.014f);
+        foreach (var pearl in mesh.Trim(Yarns.Snow).Glossy().At(0, -0.05f, 0).Round(Silhouettes.Circle.Times(0.028f), 3, 0.38f, 0.62f))
+            pearl.Bead(0.007f);
+    }
+
+    private static void LiveWire(MeshBuilder mesh)
+    {
+        mesh.Silver().Stud(0.008f).At(0, -0.028f, 0).Rim(Silhouettes.Circle.Times(0.027f), 0.004f, 12);
+        mesh.Dyed().Glossy().At(0, -0.056f, 0.005f).Bolt(0.036f);
+    }
+}

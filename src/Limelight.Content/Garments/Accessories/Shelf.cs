@@ -1,0 +1,26 @@
+using Limelight.Content.Avatars;
+using Limelight.Content.Modelling;
+using Limelight.Game.Items;
+
+namespace Limelight.Content.Garments.Accessories;
+
+/// <summary>Turns the rows of a category's table into designs.</summary>
+internal static class Shelf
+{
+    /// <summary>For things that are drawn where they are worn.</summary>
+    public static IEnumerable<ItemDesign> Of(ItemType type, params Accessory[] rows) =>
+        rows.Select((row, i) => new ItemDesign(type, i + 1, row.Title, row.Color, row.Draw)
+        {
+            PerfectFor = row.PerfectFor,
+            GoodFor = row.GoodFor,
+            Map = row.Pattern,
+            IsDoubleSided = true,
+        });
+
+    /// <summary>For things that are drawn upright at the origin, as their icons show them, and then put in place.</summary>
+    public static IEnumerable<ItemDesign> Worn(this IEnumerable<ItemDesign> designs, Func<MeshBuilder, MeshBuilder> place) =>
+        designs.Select(design => design with { Draw = mesh => design.Draw(place(mesh)), DrawIcon = design.Draw });
+
+    public static IEnumerable<ItemDesign> SeenFromBehind(this IEnumerable<ItemDesign> designs) =>
+        designs.Select(design => design with { IconYaw = 190 });
+}
