@@ -17,7 +17,7 @@ internal static class Glasses
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Glasses,
         new("Heart Throb", Yarns.Fuchsia, Pair(HeartThrob), Sweet | Summer, Street),
-        new("Moonlit Specs", Yarns.Lilac, Pair(MoonlitSpecs), Royal | Fantasy, Sweet),
+        new("Moonlit Rounds", Yarns.Lilac, Pair(MoonlitRounds), Royal | Fantasy, Sweet),
         new("Backstage Shades", Yarns.Cherry, Pair(BackstageShades), Street | Rock, Summer));
 
     private static Action<MeshBuilder> Pair(Action<MeshBuilder> eyepiece) => mesh =>
@@ -38,7 +38,7 @@ internal static class Glasses
         eye.Trim(Yarns.Snow).At(0.04f, 0.032f, 0.006f).Flower(0.017f);
     }
 
-    private static void MoonlitSpecs(MeshBuilder eye)
+    private static void MoonlitRounds(MeshBuilder eye)
     {
         eye.Gold().Rim(Silhouettes.Circle.Times(0.042f), 0.004f);
         eye.At(0.04f, 0.027f, 0.004f).Star(0.018f);
