@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Dance;
 using Limelight.Game.Play;
 
 namespace Limelight.Game.Hud;
@@ -45,7 +46,14 @@ public sealed partial class UIManager
         SetTextTheme(FirstCountdownStep);
     }
 
-    public void SetTextTheme(int i) => ShowCountdownStep(i, beforeClosing: null);
+    public void SetTextTheme(int i)
+    {
+        var show = DancingManager.Instance;
+        AnnounceTheme(show.GetNameTheme());
+        SetInfor(show.GetNameTheme());
+        themeIconImg.Sprite = randomThemeIconImg.Sprite = themeInfors.Find(theme => theme.themeName == show.codeThemeCur)?.themeIcon;
+        ShowCountdownStep(i, beforeClosing: null);
+    }
 
     private void FakeRandomTheme(ThemeSO.ThemeInfor target, ThemeSO.ThemeInfor shown, int switchCount)
     {

@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Dance.Songs;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 
@@ -14,6 +15,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public required SerializableDictionary<UIType, UIInfor> UI;
     public required SerializableDictionary<NotifiType, SceneObject> notifications;
     public NewConsept? newConsept;
+    public ListMusicSelectable? listMusic;
 
     public List<UIType> catWalkUI = [UIType.PosePanel];
     public List<UIType> waittingRoomUI =

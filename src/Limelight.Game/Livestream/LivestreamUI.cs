@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Dance;
 using Limelight.Game.Hud;
 using Limelight.Game.Livestream.Chat;
 using Limelight.Game.Livestream.Effects;
@@ -95,7 +96,11 @@ public sealed partial class LivestreamUI : Component
         Freeze();
     }
 
-    public void OnTimeOutDance() => Freeze();
+    public void OnTimeOutDance()
+    {
+        DancingManager.Instance.ShowClaimGoldDance();
+        Freeze();
+    }
 
     public void UpdateRankingPopup(List<Streamer> streamers) => _rankingPopup.UpdateRanking(streamers);
 

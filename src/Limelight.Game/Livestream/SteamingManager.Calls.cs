@@ -1,5 +1,6 @@
 using Limelight.Game.Audio;
 using Limelight.Game.Characters;
+using Limelight.Game.Dance;
 using Limelight.Game.Hud;
 using Limelight.Game.Livestream.Data;
 using Limelight.Game.Play;
@@ -39,7 +40,7 @@ public sealed partial class SteamingManager
 
     public void GetRandomEventDance()
     {
-        _currentEvent = _livestreamEventData.events[0];
+        _currentEvent = _livestreamEventData.events[DancingManager.Instance.IsFullDancer ? 1 : 0];
         Log.Info($"_currentEvent.type{_currentEvent.type}");
     }
 

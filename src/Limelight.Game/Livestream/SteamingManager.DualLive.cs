@@ -1,3 +1,4 @@
+using Limelight.Game.Dance;
 using Limelight.Game.Livestream.Data;
 using Limelight.Game.Livestream.Offers;
 using Limelight.Game.Play;
@@ -19,6 +20,8 @@ public sealed partial class SteamingManager
         ApplyBonus(offer);
         if (Mode == GameMod.streaming)
             StartDualLive(offer);
+        else
+            DancingManager.Instance.OnAddDancerJoin();
     }
 
     private void StartDualLive(LivestreamEventData offer)

@@ -1,5 +1,6 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Audio;
+using Limelight.Game.Dance;
 using Limelight.Game.Livestream;
 using Limelight.Game.Pickups;
 
@@ -45,6 +46,7 @@ public sealed class ClaimGold : Component
         t_panel.ScaleTo(1, 0.4f);
         var score = gameManager.player.GetScore();
         Log.Info($"Score{score}");
+        t_Theme.Text = DancingManager.InstanceOrNull?.GetNameTheme() ?? "";
         (i_EmoCost.Sprite, var tier) = score switch
         {
             >= PerfectScore => (s_perfect, 0),

@@ -30,6 +30,7 @@ public sealed partial class GamePlayManager
         var record = UserData.Instance;
         if (record.countDance >= StreamsForFreeDance || !record.isFirstPlayDance)
         {
+            uiManager.listMusic?.ShowUiSelectSong();
             onOpened?.Invoke();
             GAManager.LogEvent("play_bouns_free", "placement", "value");
             return;
@@ -37,6 +38,7 @@ public sealed partial class GamePlayManager
         MySimpleAdController.Instance.MyShowRewardedAd("play_reward_dance", () =>
         {
             GAManager.LogEvent("play_bouns_ads", "placement", "value");
+            uiManager.listMusic?.ShowUiSelectSong();
             record.countDance = StreamsForFreeDance;
             onOpened?.Invoke();
         }, null, null);

@@ -1,4 +1,5 @@
 using Limelight.Game.Characters;
+using Limelight.Game.Dance;
 using Limelight.Game.Pickups;
 using Limelight.Game.Rewards;
 
@@ -13,6 +14,7 @@ public sealed partial class GamePlayManager
     public void CombackHome(Action? callback)
     {
         ClosePlay();
+        DancingManager.InstanceOrNull?.OutDanceMod();
         lobby.SetActive(true);
         uiManager.CurtainClose(() =>
         {

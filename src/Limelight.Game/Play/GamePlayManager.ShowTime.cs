@@ -1,6 +1,7 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Analytics;
 using Limelight.Game.Audio;
+using Limelight.Game.Dance;
 using Limelight.Game.Hud;
 using Limelight.Game.Livestream;
 using Limelight.Game.PlayerData;
@@ -47,7 +48,11 @@ public sealed partial class GamePlayManager
         lobby.SetActive(true);
     }
 
-    public void StartDancing() => Log.Info($"{player.Name} Dancing");
+    public void StartDancing()
+    {
+        Log.Info($"{player.Name} Dancing");
+        DancingManager.InstanceOrNull?.DancingCinemaAction();
+    }
 
     /// <summary>The stream ends itself; nothing is left to do here.</summary>
     public void EndStream() { }

@@ -1,6 +1,7 @@
 using Limelight.Engine.Cameras;
 using Limelight.Engine.Input;
 using Limelight.Game.Characters;
+using Limelight.Game.Dance;
 using Limelight.Game.Hud;
 using Limelight.Game.Items;
 using Limelight.Game.PlayerData;
@@ -58,7 +59,12 @@ public sealed partial class GamePlayManager : Component
 
     public void PauseGame() => bots.ForEach(bot => bot.StopRandomMove());
 
-    public void ResumeGame() => SendBotsWandering();
+    /// <summary>Sends the bots on their way again, unless they are on a stage or waiting for their turn on the runway.</summary>
+    public void ResumeGame()
+    {
+        if (DancingManager.InstanceOrNull is not { IsDanceMod: true } && currentCharacterCatwalk is null)
+            SendBotsWandering();
+    }
 
     public void TestBot() => bots.ForEach(bot => bot.AutoEquipItem());
 
@@ -80,6 +86,8 @@ public sealed partial class GamePlayManager : Component
         startBtn.OnClick.Add(OnStartClicked);
         swicthTheme.OnClick.Add(OfferThemeSwitch);
         skipTimeBtn.OnClick.Add(OnSkipClicked);
+        catwalkSkipTimeBtn?.OnClick.Add(OnCatwalkSkipClicked);
+        hideResultTable?.OnClick.Add(HideResultTable);
         stylistBtn.OnClick.Add(OnStylistClicked);
         stylistBtn2.OnClick.Add(OnStylistPopupClicked);
         watchAdsGetGoldBtn.OnClick.Add(OnGoldOfferClicked);

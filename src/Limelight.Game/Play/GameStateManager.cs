@@ -1,4 +1,5 @@
 using Limelight.Game.Audio;
+using Limelight.Game.Dance;
 using Limelight.Game.Livestream;
 
 namespace Limelight.Game.Play;
@@ -20,6 +21,7 @@ public sealed class GameStateManager : Component
         AudioManager.Instance.PauseAudio();
         SteamingManager.InstanceOrNull?.Pause();
         GamePlayManager.Instance.PauseGame();
+        LogDanceMode();
         GameAction.a_PauseDance.Raise();
     }
 
@@ -29,8 +31,11 @@ public sealed class GameStateManager : Component
         AudioManager.Instance.ResumeAudio();
         SteamingManager.InstanceOrNull?.Resume();
         GamePlayManager.Instance.ResumeGame();
+        LogDanceMode();
         GameAction.a_ResumeDance.Raise();
     }
 
     protected override void OnWake() => First.Value = Instance ?? this;
+
+    private static void LogDanceMode() => Log.Info($"###### IsDanceMod {DancingManager.InstanceOrNull is { IsDanceMod: true }}");
 }

@@ -1,5 +1,7 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Dance;
 using Limelight.Game.Hud;
+using Limelight.Game.Play;
 
 namespace Limelight.Game.Livestream.Offers;
 
@@ -17,7 +19,8 @@ public sealed class GiftBubble : Component
 
     public void Show()
     {
-        if (ShowPause.IsOn)
+        var isBeforeTheDance = GamePlayManager.Instance.gameMod == GameMod.dancing && !DancingManager.Instance.IsDancing;
+        if (isBeforeTheDance || ShowPause.IsOn)
             return;
         Object.SetActive(true);
         _effect.Show();
