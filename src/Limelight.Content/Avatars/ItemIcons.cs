@@ -21,8 +21,8 @@ internal static class ItemIcons
         string name, Func<IEnumerable<Subject>> subjects, float yaw, Bounds? focus, Detail detail = Detail.Normal) =>
         new(new ModelPicture(name, Side, Side, subjects) { Yaw = yaw, Focus = focus, Detail = detail });
 
-    public static Sprite OfStillLife(string name, Action<MeshBuilder> draw, IReadOnlyList<Material> materials, float yaw) =>
-        Of(name, () => [new(MeshBuilder.Model($"{name} icon", draw), materials)], yaw, focus: null, Detail.Close);
+    public static Sprite OfStillLife(Model model, IReadOnlyList<Material> materials, float yaw) =>
+        Of(model.Name, () => [new(model, materials)], yaw, focus: null, Detail.Close);
 
     public static Sprite OfHair(string name, Func<Subject> hair, float yaw) =>
         Of(

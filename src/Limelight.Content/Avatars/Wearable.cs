@@ -1,3 +1,4 @@
+using Limelight.Content.Modelling;
 using Limelight.Engine.Animation;
 using Limelight.Game.Items;
 
@@ -9,11 +10,13 @@ public sealed class Wearable
     private static readonly Material NoDecal = Material.Toon with { Blending = Blending.Alpha, BaseColor = Color.Clear };
 
     private readonly Lazy<RiggedModel> _shape;
+    private readonly Model? _stillLife;
 
     public Wearable(ItemDesign design)
     {
         Design = design;
         _shape = new(() => new(design.ItemName, design.Draw));
+        _stillLife = design.DrawIcon is null ? null : MeshBuilder.Model(design.ItemName, design.DrawIcon);
 
         var plain = Material.Toon with { BaseMap = design.Map, IsDoubleSided = design.IsDoubleSided };
         var dyed = plain with { OwnColor = design.Color, BaseColor = Color.Clear };
@@ -22,7 +25,7 @@ public sealed class Wearable
         Icon = design switch
         {
             { Type: ItemType.Hair } => ItemIcons.OfHair(design.ItemName, () => new(Model, Materials), design.IconYaw),
-            { DrawIcon: { } draw } => ItemIcons.OfStillLife(design.ItemName, draw, Materials, design.IconYaw),
+            { DrawIcon: not null } => ItemIcons.OfStillLife(StillLife, Materials, design.IconYaw),
             _ => ItemIcons.Of(design.ItemName, () => [new(Model, Materials)], design.IconYaw, design.IconFocus),
         };
     }
@@ -36,6 +39,9 @@ public sealed class Wearable
     /// As it sits on a body that stands at the origin. A plain renderer shows it unbent, as on a shop's display.
     /// </summary>
     public Model Model => _shape.Value.Model;
+
+    /// <summary>As it looks best off the body.</summary>
+    public Model StillLife => _stillLife ?? Model;
 
     public string Address => AssetAddresses.Wearable(Design.Type, Design.ItemName);
 

@@ -6,6 +6,8 @@ internal sealed class ViewCollector(DetailChooser detail)
     // How far bones may carry a mesh from where its first bone alone would put it, in metres.
     private const float BoneReach = 0.9f;
 
+    private const float HighlightBias = 1.45f;
+
     private const float OutlinePerMetre = 0.0036f;
     private const float ThinnestOutline = 1;
 
@@ -57,10 +59,10 @@ internal sealed class ViewCollector(DetailChooser detail)
         if (sample.TriangleCount == 0 || !frustum.MayShow(reach, firstPose))
             return;
 
-        // What is pointed out to the player is worth a proper look.
+        // What is pointed out to the player keeps its detail from further away.
         var highlight = showsHighlights ? HighlightOver(renderer) : null;
         if (highlight is not null && wanted == Detail.Far)
-            wanted = Detail.Normal;
+            wanted = DetailChooser.For(pixelsPerMetre * renderer.DetailBias * HighlightBias);
 
         var mesh = detail.MeshOf(renderer.Model, wanted);
         var widestOutline = MathF.Max(ThinnestOutline, view.PixelSize.Y / 450);

@@ -26,7 +26,7 @@ internal static class FloorPlan
         new Department("Jewels", Icons.Necklace, Decor.Periwinkle, Fixtures.Shelves, Necklace, Bracelet, Earing).AlongWall(1);
 
     private static readonly WallBooth[] Headwear =
-        new Department("Headwear", Icons.Glasses, Decor.Orchid, Fixtures.Shelves, Glasses, Headphone, Band, Bow).AlongWall(1);
+        new Department("Headwear", Icons.Glasses, Decor.Rose, Fixtures.Shelves, Glasses, Headphone, Band, Bow).AlongWall(1);
 
     private static readonly WallBooth[] Bags =
         new Department("Bags", Icons.Bag, Decor.Aqua, Fixtures.Shelves, Wallet, Purse, Crossbody, Shoulderbag, Backpack)

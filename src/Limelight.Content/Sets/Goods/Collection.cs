@@ -5,7 +5,7 @@ namespace Limelight.Content.Sets.Goods;
 /// <summary>The items on one piece of furniture.</summary>
 internal sealed class Collection
 {
-    private const float LikenessFineness = 1.8f;
+    private const float DummyFineness = 0.7f, LikenessFineness = 1.8f;
 
     private readonly Lazy<Exhibit[]> _exhibits;
     private readonly Model _dummies, _likeness;
@@ -22,7 +22,7 @@ internal sealed class Collection
     public IReadOnlyList<Exhibit> Exhibits => _exhibits.Value;
 
     public SceneObject BuildDummies() =>
-        new SceneObject("Dummies").With(new MeshRenderer { Model = _dummies, DetailBias = Exhibit.Fineness });
+        new SceneObject("Dummies").With(new MeshRenderer { Model = _dummies, DetailBias = DummyFineness });
 
     /// <summary>All of it as one coarse mesh, which stands in for it from afar.</summary>
     public SceneObject BuildLikeness() => new SceneObject("Likeness")
@@ -32,7 +32,7 @@ internal sealed class Collection
 
     public void Prepare()
     {
-        foreach (var model in (Model[])[_dummies, _likeness, .. Exhibits.Select(exhibit => exhibit.Item.Model)])
+        foreach (var model in (Model[])[_dummies, _likeness, .. Exhibits.Select(exhibit => exhibit.Model)])
         {
             model.At(Detail.Far);
             model.At(Detail.Normal);
@@ -43,7 +43,7 @@ internal sealed class Collection
     {
         var merger = AddDummies(new(grain, isOutlined: false), Detail.Far);
         foreach (var exhibit in Exhibits)
-            merger.Add(exhibit.Item.Model.At(Detail.Far), exhibit.Item.Materials, exhibit.Placement);
+            merger.Add(exhibit.Model.At(Detail.Far), exhibit.Item.Materials, exhibit.Placement);
         return merger.ToMesh();
     }
 

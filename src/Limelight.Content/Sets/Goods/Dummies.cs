@@ -13,19 +13,23 @@ internal static class Dummies
     // They are coarser than the clothes, and so a little slimmer than the body.
     private const float Slimming = -0.004f;
 
-    private static readonly Color Linen = Color.Hex(0xfff0ea);
+    private static readonly Color Linen = Color.Hex(0xfff0ea), Velvet = Color.Hex(0xcba8e4);
 
     public static Model DressForm { get; } = Make("Form", mesh => mesh.Body(NeckTop, 0.87f).Arms().Finial().Stand(0, 0.88f));
     public static Model FullFigure { get; } = Make("Full figure", mesh => mesh.Body(NeckTop, 0.87f).Arms().Legs().Finial());
     public static Model HipForm { get; } = Make("Hip form", mesh => mesh.Body(1.13f, 0.9f).Stand(0, 0.9f));
-    public static Model Waist { get; } = Make("Waist form", mesh => mesh.Body(1.17f, 0.93f).Stand(0.87f, 0.93f));
-    public static Model Torso { get; } = Make("Torso form", mesh => mesh.Body(NeckTop, 0.98f).Finial().Stand(0.8f, 0.98f));
-    public static Model Bust { get; } = Make("Bust form", mesh => mesh.Body(NeckTop, 1.175f).Finial().Stand(1.12f, 1.18f));
+    public static Model Waist { get; } = Plush("Waist form", mesh => mesh.Body(1.17f, 0.93f).Stand(0.87f, 0.93f));
+    public static Model Torso { get; } = Plush("Torso form", mesh => mesh.Body(NeckTop, 0.98f).Finial().Stand(0.8f, 0.98f));
+    public static Model TallTorso { get; } = Plush("Tall form", mesh => mesh.Body(NeckTop, 0.98f).Finial().Stand(0.55f, 0.98f));
+    public static Model Bust { get; } = Plush("Bust form", mesh => mesh.Body(NeckTop, 1.175f).Finial().Stand(1.12f, 1.18f));
     public static Model Hanger { get; } = Make("Hanging form", mesh => mesh.Body(NeckTop, 1.03f).Arms().Hook());
-    public static Model Head { get; } = Make("Head form", mesh => mesh.Skull().Stand(1.35f, 1.38f));
+    public static Model Head { get; } = Plush("Head form", mesh => mesh.Skull().Stand(1.35f, 1.38f));
 
     private static Model Make(string name, Action<MeshBuilder> draw) =>
         MeshBuilder.Model(name, mesh => draw(mesh.Colored(Linen)));
+
+    /// <summary>In velvet, on which small and pale things stand out.</summary>
+    private static Model Plush(string name, Action<MeshBuilder> draw) => Make(name, mesh => draw(mesh.Colored(Velvet)));
 
     private static MeshBuilder Body(this MeshBuilder mesh, float top, float bottom) =>
         mesh.Part(Figure.Torso, new(8, 12, 16), top, bottom);

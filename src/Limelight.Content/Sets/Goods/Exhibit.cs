@@ -6,17 +6,17 @@ namespace Limelight.Content.Sets.Goods;
 internal sealed class Exhibit
 {
     /// <summary>The detail bias of goods: until their booth highlights them they can do without outlines and trinkets.</summary>
-    public const float Fineness = 0.5f;
+    private const float Fineness = 0.5f;
 
     public Exhibit(Wearable item, Berth berth)
     {
         var mount = Mount.Of(item.Design.Type);
         (Item, Berth, Dummy) = (item, berth, mount.Dummy);
+        Model = Dummy is null ? item.StillLife : item.Model;
 
-        Matrix4x4.Invert(mount.Grip, out var upright);
-        var turned = upright * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(mount.Yaw));
+        var turned = Matrix4x4.CreateFromQuaternion(Rotations.Yaw(mount.Yaw));
         var dummy = Measure(Bounds.Empty, Dummy, turned);
-        var whole = Measure(dummy, item.Model, turned);
+        var whole = Measure(dummy, Model, turned);
         var scale = MathF.Min(mount.LargestScale, MathF.Min(berth.Room.X / whole.Size.X, berth.Room.Y / whole.Size.Y));
         var lowest = berth.Hangs ? whole.Max.Y - berth.Room.Y / scale : whole.Min.Y;
         var foot = (Dummy is null ? whole : dummy).Centre with { Y = lowest };
@@ -26,6 +26,7 @@ internal sealed class Exhibit
 
     public Wearable Item { get; }
     public Berth Berth { get; }
+    public Model Model { get; }
     public Model? Dummy { get; }
     public float Height { get; }
 
@@ -42,7 +43,7 @@ internal sealed class Exhibit
         Matrix4x4.Decompose(InBerth, out var scale, out var rotation, out var position);
 
         // Goods are larger than life, which would otherwise earn them the detail that is meant for close-ups.
-        var renderer = new MeshRenderer { Model = Item.Model, Materials = Item.Materials, DetailBias = Fineness / scale.X };
+        var renderer = new MeshRenderer { Model = Model, Materials = Item.Materials, DetailBias = Fineness / scale.X };
         var model = new SceneObject("Model").At(position).Scaled(scale.X).With(renderer);
         model.Transform.LocalRotation = rotation;
         return new SceneObject(Item.Design.ItemName).At(Berth.Foot).Turned(Berth.Yaw).Holding(model);

@@ -32,18 +32,18 @@ public static class Plants
         mesh.At(0, 1.4f, 0).Bouquet(0.36f, blossom);
     }
 
-    /// <summary>A ball of leaves studded with blossoms, centred on the pen.</summary>
+    /// <summary>A ball of blossoms, centred on the pen.</summary>
     public static void Bouquet(this MeshBuilder mesh, float radius, Color blossom)
     {
         const int Blossoms = 26, Petals = 5;
-        mesh.Graded(Decor.Leaf, Decor.Leaf.Deeper(0.9f)).Ball(radius, 9);
+        mesh.Colored(blossom.Deeper(0.7f)).Ball(radius, 9);
         for (var i = 0; i < Blossoms; i++)
         {
             var outwards = OnSphere(i * 0.382f, MathF.Acos(1 - 1.75f * (i + 0.5f) / Blossoms) / MathF.PI);
-            var flower = mesh.At(outwards * radius * 1.02f).Aimed(outwards).Scaled(radius * 0.3f).Facing(Vector3.UnitZ);
-            flower.Graded(i % 3 == 0 ? Decor.Brass : blossom.Deeper(0.9f), i % 3 == 0 ? Color.White : blossom.Lighter(0.45f))
-                .Sheet(new(Petals, Petals * 3, Petals * 6), 1, (u, v) =>
-                    Around(u, v * Mix(1, 0.6f, 1 - MathF.Abs(Cos(u * Petals / 2)))).Xz().WithZ(0.2f * v));
+            var flower = mesh.At(outwards * radius * 1.02f).Aimed(outwards).Scaled(radius * 0.36f).Facing(Vector3.UnitZ);
+            flower.Graded(i % 3 == 0 ? Decor.Brass : blossom.Deeper(0.9f), i % 3 == 0 ? Color.White : blossom.Lighter(0.35f))
+                .Sheet(new(Petals, Petals * 4, Petals * 8), 1, (u, v) =>
+                    Around(u, v * Mix(0.45f, 1, MathF.Sqrt(MathF.Abs(Cos(u * Petals / 2))))).Xz().WithZ(0.2f * v));
         }
     }
 
