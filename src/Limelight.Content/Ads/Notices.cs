@@ -22,7 +22,7 @@ internal static class Notices
         var loading = Panels.Toast("Ad loading", "Loading an ad...", Icons.Ad).Inactive();
 
         return Ui.Screen("Notices", AdLayers.Notices)
-            .Holding(VersionLabel(), loading, noAds, noInternet, PrivacyPolicy(consent))
+            .Holding(BuildLabels(), loading, noAds, noInternet, PrivacyPolicy(consent))
             .With(new InterAdLoadingNotice { noticeObject = loading }, new UINotifManager
             {
                 _noAdsPanel = noAds,
@@ -51,7 +51,10 @@ internal static class Notices
         return consent.canvasContainer;
     }
 
-    private static SceneObject VersionLabel() =>
-        Texts.Title("", 24, 300).Named("Version").Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, 12, 4).Expose(out Label text)
-            .With(new EnvironmentInfo { text = text });
+    private static SceneObject BuildLabels() => Ui.Node("Build labels").Stretched().Holding(
+        SmallPrint("Version", 4).Expose(out Label version).With(new EnvironmentInfo { text = version }),
+        SmallPrint("Environment", 34).Expose(out Label environment).With(new EnvironmentDebug { text = environment }));
+
+    private static SceneObject SmallPrint(string name, float y) =>
+        Texts.Title("", 24, 400).Named(name).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, 12, y);
 }

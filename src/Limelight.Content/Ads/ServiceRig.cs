@@ -61,7 +61,7 @@ public static class ServiceRig
         var network = new AdmobMediation();
         var manager = new AdsManager
         {
-            adsMediations = [mediator, network],
+            adsMediations = [mediator, network, new LevelPlayMediation()],
             appOpenAdUnitList = { [AdAccounts.AppOpen] = By(mediator) },
             bannerAdUnitList = { [AdAccounts.Banner] = By(mediator) },
             interAdUnitList = { [AdAccounts.Inter] = By(mediator), [AdAccounts.AdditionalInter] = By(network) },
@@ -69,7 +69,7 @@ public static class ServiceRig
             nativeAdUnitList = { [AdAccounts.Native] = By(network) },
             rewardedAdUnitList = { [AdAccounts.Rewarded] = By(mediator), [AdAccounts.AdditionalRewarded] = By(network) },
         };
-        return Of(manager).Holding(Of(mediator).Inactive(), Of(network).Inactive());
+        return Of(manager).Holding(manager.adsMediations.Select(adapter => Of(adapter).Inactive()));
 
         static AdUnitInfo By(AdsMediation adapter) => new() { adsMediation = adapter };
     }

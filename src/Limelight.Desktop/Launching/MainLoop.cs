@@ -35,6 +35,7 @@ internal sealed class MainLoop(App app, GlWindow window, SingleInstance instance
             }
 
             app.ScreenSize = new(window.Surface.Width, window.Surface.Height);
+            app.ScreenDpi = window.Dpi;
             app.Step(_pacer.BeginFrame(), draw);
             if (_renderer.IsSoftware)
                 _renderer.Smoothing = _governor.Observe(_pacer.TimeInFrame);

@@ -44,6 +44,9 @@ public sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Going by the desktop's scaling, which counts from 96 to the inch; 0 when it is not known.</summary>
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(_window);
+
     /// <summary>Whether <see cref="Present"/> keeps time with the display, so that no frame is torn.</summary>
     public bool WaitsForDisplay
     {

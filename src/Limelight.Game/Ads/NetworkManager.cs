@@ -13,11 +13,12 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     public required float _countDown;
     public required string _url;
 
+    private bool _hasConnection;
     private bool _popupShowing;
     private float _coolDownShowPopup;
     private Tween? _checking;
 
-    public bool HasConnection { get; private set; }
+    public bool HasConnection => _hasConnection;
 
     public void InvokeConnectionCheck()
     {
@@ -65,7 +66,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     private void OnOnline()
     {
-        HasConnection = true;
+        _hasConnection = true;
         if (!_popupShowing)
             return;
 
@@ -75,7 +76,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     private void OnOffline()
     {
-        HasConnection = false;
+        _hasConnection = false;
         var isDue = !_popupShowing && _coolDownShowPopup < 0 && GameSettings.Instance.require_network;
         if (!isDue || UINotifManager.InstanceOrNull is null)
             return;

@@ -12,6 +12,12 @@ public sealed class MainThreadDispatcher : Component
     public static MainThreadDispatcher Instance =>
         _instance.Value ?? App.Current.Game.Add(new SceneObject("Main Thread Dispatcher")).Add(new MainThreadDispatcher());
 
+    public static IEnumerator<Wait> ActionWrapper(Action action)
+    {
+        action();
+        yield return Wait.Frame;
+    }
+
     public void RunOnMainThread(IEnumerator<Wait> routine)
     {
         var queue = _executionQueue.Value;
@@ -68,11 +74,5 @@ public sealed class MainThreadDispatcher : Component
     {
         if (_instance.Value == this)
             _instance.Value = null;
-    }
-
-    private static IEnumerator<Wait> ActionWrapper(Action action)
-    {
-        action();
-        yield return Wait.Frame;
     }
 }

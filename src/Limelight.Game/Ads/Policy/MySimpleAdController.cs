@@ -49,6 +49,7 @@ public sealed partial class MySimpleAdController : AdController<MySimpleAdContro
     protected override IEnumerator<Wait> Start()
     {
         yield return Wait.For(base.Start());
+        AdsManager.AddRewardedAdShowSuccessListener(_ => _onRewardedAdFailed = null);
         AdsManager.AddRewardedAdShowFailedListener(OnRewardedAdShowFailed);
         yield return Wait.For(ConsentFlow.WaitConsentFlowComplete());
 

@@ -11,7 +11,7 @@ namespace Vexo.Ads.Gadsme;
 /// <summary>
 /// Starts the billboard network when the settings ask for it, lends it the scene's camera, and reports what it earns.
 /// </summary>
-public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
+public sealed partial class GadsmeManager : SingletonServiceManager<GadsmeManager>
 {
     // Long enough for remote configuration to have had its say.
     private const float StartDelay = 2;
@@ -19,14 +19,6 @@ public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
     public Camera? defaultCamera;
 
     private static IBillboardAds Network => OutsideServices.Current.BillboardAds;
-
-    public static void OnPlacementLoaded(Billboard placement) => Log.Info(Line("Loaded", placement));
-
-    public static void OnPlacementVisible(Billboard placement) => Log.Info(Line("Visible", placement));
-
-    /// <param name="happening">"Loaded", "Visible", "Viewable", "Clicked", "Failed" or "no ads".</param>
-    public static void OnAdContentEvent(string happening, BillboardContent content) =>
-        Log.Info($"GadsmeManager:Ad Content {happening} ({content.Format.Name}, {content.Channel}, {content.LineItemType})");
 
     /// <summary>From now on the manager belongs to the open scene, and goes when that does.</summary>
     public void ChangeScene(string scene, Camera? camera)
@@ -55,24 +47,15 @@ public sealed class GadsmeManager : SingletonServiceManager<GadsmeManager>
         yield return Wait.Seconds(StartDelay);
         yield return Wait.For(base.Start());
         Network.Viewable.Add(OnPlacementViewable, this);
-        Network.Clicked.Add(placement => Log.Info(Line("Clicked", placement)), this);
-        Network.Failed.Add(placement => Log.Warning(Line("Failed", placement)), this);
-        Network.NoAd.Add(placement => Log.Warning(Line("no ads", placement)), this);
+        Network.Clicked.Add(OnPlacementClicked, this);
+        Network.Failed.Add(OnPlacementFailed, this);
+        Network.NoAd.Add(OnPlacementNoAd, this);
         Network.Impression.Add(OnImpression, this);
         if (!GameSettings.Instance.gadsme_ad_on_off)
             yield break;
 
         ChangeCamera(defaultCamera);
         Network.Start();
-    }
-
-    private static string Line(string happening, Billboard placement) =>
-        $"GadsmeManager:Placement {happening} ({placement.PlacementId})";
-
-    private static void OnPlacementViewable(Billboard placement)
-    {
-        Log.Info(Line("Viewable", placement));
-        GAManager.LogEvent("ad_gadsme_show_success", "placement", placement.Name);
     }
 
     private static void OnImpression(BillboardImpression impression)

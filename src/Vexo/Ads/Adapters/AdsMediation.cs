@@ -107,6 +107,14 @@ public abstract class AdsMediation : ServiceManager
 
     protected static string NameOf(AdFormat format) => format.ToString().ToUpperInvariant();
 
+    /// <summary>The native load of a network that has no native ads.</summary>
+    protected IEnumerator<Wait> DeclineNativeAd(Action? onLoadFailed)
+    {
+        Log.Warning($"{GetType().Name}:LoadNativeAd: do nothing");
+        onLoadFailed?.Invoke();
+        yield break;
+    }
+
     protected override void OnInitSucceedHandler()
     {
         base.OnInitSucceedHandler();

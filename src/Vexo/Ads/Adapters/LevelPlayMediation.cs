@@ -53,12 +53,8 @@ public sealed class LevelPlayMediation : AdsMediation
 
     public override void SetupNativeAds() { }
 
-    public override IEnumerator<Wait> LoadNativeAd(string adUnitId, Action? onLoaded = null, Action? onLoadFailed = null)
-    {
-        Log.Warning("LevelPlayMediation:LoadNativeAd: do nothing");
-        onLoadFailed?.Invoke();
-        yield break;
-    }
+    public override IEnumerator<Wait> LoadNativeAd(string adUnitId, Action? onLoaded = null, Action? onLoadFailed = null) =>
+        DeclineNativeAd(onLoadFailed);
 
     public override void SetupRewardedAds() { }
 

@@ -60,12 +60,8 @@ public sealed class MaxMediation : AdsMediation
 
     public override void SetupNativeAds() { }
 
-    public override IEnumerator<Wait> LoadNativeAd(string adUnitId, Action? onLoaded = null, Action? onLoadFailed = null)
-    {
-        Log.Warning("MaxMediation:LoadNativeAd: do nothing");
-        onLoadFailed?.Invoke();
-        yield break;
-    }
+    public override IEnumerator<Wait> LoadNativeAd(string adUnitId, Action? onLoaded = null, Action? onLoadFailed = null) =>
+        DeclineNativeAd(onLoadFailed);
 
     public override void SetupRewardedAds() => Subscribe(AdFormat.Rewarded, RewardedAdCallbacks);
 

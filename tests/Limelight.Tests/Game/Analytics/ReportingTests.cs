@@ -4,8 +4,10 @@ using Limelight.Game.PlayerData;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;
 using Limelight.Scripting.Steps;
+using Limelight.Services.Reporting;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;
+using Vexo.AF;
 using Vexo.Firebase.Analytics;
 
 namespace Limelight.Tests.Game.Analytics;
@@ -65,6 +67,31 @@ public sealed class ReportingTests
         player.Wait(0.5f);
         GAManager.Checkpoint(4);
         Assert.Equal(["checkpoint_00_04"], player.Host.EventNames());
+    }
+
+    [Theory]
+    [InlineData(null, "AppsFlyerManager: _appsFlyerObjectScript is null")]
+    [InlineData("", "AppsFlyerManager: missing dev key")]
+    public void AttributionWithoutAKeyStaysOffThoughTheSceneStartsIt(string? key, string error)
+    {
+        var player = AdsRun.Launch();
+        AppsFlyerManager.Instance._appsFlyerObjectScript =
+            key is null ? null : player.Host.Add(new AttributionStarter { DevKey = key, AppId = AdAccounts.AppId });
+        player.Wait(3);
+
+        Assert.Contains(player.Log, line => line.EndsWith(error));
+        Assert.False(AppsFlyerManager.Instance.isInitialized);
+    }
+
+    [Fact]
+    public void NoAccountKeyReachesTheLogTheEventsOrTheSettingsFile()
+    {
+        var player = AdsRun.Settled();
+        Show(player, () => AdsManager.ShowInterAd("home", AdAccounts.Inter));
+
+        var written = string.Concat([.. player.Log, .. player.Host.Events(), player.Host.App.Data.Read("GameSettings.json")]);
+        Assert.Contains("inter_ad_countdown", written);
+        Assert.DoesNotContain([AdAccounts.MediationKey, AdAccounts.AttributionKey, AdAccounts.AudioAdsKey], written.Contains);
     }
 
     [Fact]
