@@ -19,6 +19,7 @@ public static class GameContent
         Wardrobe.Register(catalog);
         Auras.Register(catalog);
         Catalogue.RegisterIcons(catalog);
+        Songs.Register(catalog);
         return catalog;
     }
 }

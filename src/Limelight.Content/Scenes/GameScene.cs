@@ -3,6 +3,7 @@ using Limelight.Content.Avatars;
 using Limelight.Content.Motion;
 using Limelight.Content.Pictures;
 using Limelight.Content.Sets;
+using Limelight.Content.Sets.Dance;
 using Limelight.Content.Sets.Livestream;
 
 namespace Limelight.Content.Scenes;
@@ -23,6 +24,7 @@ public static class GameScene
             Drapery.Prepare,
             .. Premises.Preparations,
             .. Studios.Preparations,
+            .. ConcertStage.Preparations,
         ],
     };
 
@@ -31,7 +33,9 @@ public static class GameScene
         var rig = new GameRig();
 
         // The shows.
-        StreamFeature.AddTo(rig);
+        var stream = StreamFeature.AddTo(rig);
+        DanceFeature.AddTo(rig, stream);
+        CatwalkFeature.AddTo(rig, stream);
 
         // What lies about in the shop.
 

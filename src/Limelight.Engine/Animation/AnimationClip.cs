@@ -29,6 +29,8 @@ public sealed class AnimationClip : IMotion
     public IReadOnlyList<ClipEvent> Events { get; init; } = [];
     public IReadOnlyList<AnimationClip> Clips { get; }
 
+    public BonePose FirstPose => _frames.Value[0];
+
     /// <summary>Samples the clip now, on any thread, so that its first showing costs nothing.</summary>
     public void Bake() => _ = _frames.Value;
 

@@ -36,7 +36,7 @@ public sealed class ModelPicture : Texture
     public Task Preparation =>
         _preparation ??= Task.Run(() => Array.ForEach(_subjects.Value, subject => subject.Model.At(Detail)));
 
-    /// <summary>Fills a view with the models as they were modelled, with no bone bent.</summary>
+    /// <summary>Fills a view with the models.</summary>
     public void Compose(SceneView view)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(-Pitch, 0, 0) * Rotations.Yaw(180 + Yaw));
@@ -49,7 +49,11 @@ public sealed class ModelPicture : Texture
         var projection = Matrix4x4.CreateOrthographicLeftHanded((float)Width / Height, 1, 0, 2 * Distance);
         view.Begin(toView, projection, new Vector2(Width, Height), Color.Clear);
         foreach (var subject in _subjects.Value)
-            view.Add(subject.Model.At(Detail), subject.Materials, [subject.Placement], outlineWidth: 1.1f);
+        {
+            var mesh = subject.Model.At(Detail);
+            view.Add(mesh, subject.Materials, subject.PosesOf(mesh), outlineWidth: 1.1f);
+        }
+
         view.Sort();
     }
 
@@ -62,5 +66,11 @@ public sealed class ModelPicture : Texture
     public sealed record Subject(Model Model, IReadOnlyList<Material> Materials)
     {
         public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
+
+        /// <summary>How each of the model's bones has moved from its rest. A bent model is framed by the focus alone.</summary>
+        public IReadOnlyList<Matrix4x4> Bones { get; init; } = [];
+
+        internal Matrix4x4[] PosesOf(Mesh mesh) =>
+            Bones.Count == 0 ? [Placement] : [.. mesh.UsedBones.Select(bone => Bones[bone] * Placement)];
     }
 }

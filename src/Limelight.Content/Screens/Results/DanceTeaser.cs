@@ -3,6 +3,7 @@ using Limelight.Content.Screens.Hud;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Ads;
+using Limelight.Game.Hud.Modes;
 using Limelight.Game.Play;
 
 namespace Limelight.Content.Screens.Results;
@@ -26,7 +27,8 @@ public static class DanceTeaser
                 Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(
                     Buttons.Text("No thanks", "No thanks", Palette.Lilac).Expose(out Button refuse)
                         .With(new OnClickShowInterAds { _placement = "home" }),
-                    Buttons.Text("Go dance", "Let's dance!", Palette.Pink, 440).Expose(out Button accept).AdMarked()));
+                    Buttons.Text("Go dance", "Let's dance!", Palette.Pink, 440).Expose(out Button accept)
+                        .With(new ButtonChangeMod { gameMod = GameMod.dancing }).AdMarked()));
         var teaser = Ui.Node("Dance teaser").Stretched().Inactive().Holding(Panels.Backdrop(), popup);
         hud.Add(HudLayer.Popups, teaser);
         return teaser.Add(new NewConsept

@@ -21,7 +21,11 @@ public sealed class ResultTable
             .Holding(Rows.Select((row, place) => row.Object.Placed(Anchor.Top, 0, -128 - place * RowPitch)))
             .Holding(Buttons.Text("Continue", "Continue", Palette.Mint, 420).Placed(Anchor.Bottom, 0, 110)
                 .Expose(out Button close));
-        hud.AddPopup(UIType.ResultTable, popup, close);
+
+        // It stands beside the podium, which a backdrop would dim.
+        hud.Add(HudLayer.Popups, hud.Register(UIType.ResultTable, Ui.Surface("Result screen")
+            .Holding(popup.Placed(Anchor.Right, -420, -10).Scaled(0.78f))));
+        hud.HideOn(UIType.ResultTable, close);
         Close = close;
     }
 

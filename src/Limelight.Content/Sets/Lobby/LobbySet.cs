@@ -1,5 +1,6 @@
 using Limelight.Content.Ads;
 using Limelight.Content.Modelling;
+using Limelight.Content.Sets.Catwalk;
 using Limelight.Content.Sets.Halls;
 using Limelight.Content.Sets.Kit;
 using static Limelight.Content.Modelling.Shaping;
@@ -18,7 +19,7 @@ internal sealed class LobbySet
     private static readonly Vector3[] ShopperPlaces =
         [new(4.2f, 0, -3.6f), new(-4.2f, 0, -3.6f), new(4.8f, 0, -2), new(-4.8f, 0, -2), new(-1, 0, -4.4f)];
 
-    private static readonly Vector3[] RankPlaces = [.. Spread(6, 0.22f, -0.22f).Select(turns => Around(turns, 5.2f))];
+    private static readonly Vector3[] FloorStars = [.. Spread(6, 0.22f, -0.22f).Select(turns => Around(turns, 5.2f))];
 
     private static readonly Hall Hall = new(
         "Lobby",
@@ -42,7 +43,7 @@ internal sealed class LobbySet
             side.At(3.9f, LampHeight, -5).Chandelier(Bay.Height - LampHeight);
             side.At(3.9f, LampHeight, 5).Chandelier(Bay.Height - LampHeight);
         }
-        foreach (var place in RankPlaces)
+        foreach (var place in FloorStars)
             mesh.At(place with { Y = 0.009f }).Flat().Scaled(0.45f).Glowing().Colored(Decor.Brass).Face(Contours.Star());
         mesh.At(Limelight with { Y = 0.003f }).RoundRug(1.2f, Decor.Wisteria, petals: 16);
         foreach (var (i, turns) in Spread(18, -0.43f, 0.43f).Index())
@@ -67,7 +68,7 @@ internal sealed class LobbySet
             Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(RopeAside, 0, RopesFrom + RopeSpacing / 2),
             Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(-RopeAside, 0, RopesFrom + RopeSpacing / 2));
         Spots = Root.Mark("Lobby spot", [Limelight, .. ShopperPlaces]);
-        RankSpots = Root.Mark("Rank spot", RankPlaces);
+        RankSpots = Root.Mark("Rank spot", Podium.Places);
     }
 
     public static IEnumerable<Action> Preparations => [.. Hall.Preparations, Centrepiece.Prepare];

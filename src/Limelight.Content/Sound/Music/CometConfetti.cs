@@ -42,6 +42,6 @@ internal static class CometConfetti
         ]);
         Section bridge = new("Cm7 Dm7 Ebmaj7 F",
             [twinkle, Play(Strings, WholeBar), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
-        return Song(140, [intro], verse, chorus, bridge, Play(Arp, "1345", 1), Play(Shaker, "xo")) with { Pump = 0.6f };
+        return Song(141, [intro], verse, chorus, bridge, Play(Arp, "1345", 1), Play(Shaker, "xo")) with { Pump = 0.6f };
     }
 }

@@ -41,6 +41,6 @@ internal static class MirrorballMile
             Play(Conga, "x.ox .ox. x.ox .xo."), Play(Shaker, "xo"), Play(Keys, WholeBar), Play(FunkBass, "R--- --R. ..F. O..."),
             Sing(Flute, Bridge),
         ]);
-        return Song(112, [intro], verse, chorus, bridge, Play(Strings, WholeBar), Play(Sparkle, "4.3.2.3.", 1));
+        return Song(111, [intro], verse, chorus, bridge, Play(Strings, WholeBar), Play(Sparkle, "4.3.2.3.", 1));
     }
 }

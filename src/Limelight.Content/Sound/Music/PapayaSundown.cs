@@ -41,6 +41,6 @@ internal static class PapayaSundown
             Play(Harp, "1-3-4-5-"), Play(Pad, WholeBar), Play(Snap, Backbeat), Play(RoundBass, "R-------"),
             Sing(Flute, Bridge),
         ]);
-        return Song(104, [intro], verse, chorus, bridge, strum, Sing(Flute with { Level = 0.13f }, Hook));
+        return Song(103, [intro], verse, chorus, bridge, strum, Sing(Flute with { Level = 0.13f }, Hook));
     }
 }

@@ -42,6 +42,6 @@ internal static class SneakerRoyalty
         ]);
         Section bridge = new("Gmaj7 F#m7 Em7 F#7",
             [keys, Play(Snap, Backbeat), Play(RoundBass, "R-------"), Sing(Flute, Bridge)]);
-        return Song(96, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar)) with { Swing = 0.1f };
+        return Song(94, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar)) with { Swing = 0.1f };
     }
 }

@@ -39,6 +39,6 @@ internal static class TiaraTwoStep
             Play(Piano, "C--. ..C- .... ..C."), Sing(Brass, Hook), Sing(Brass with { Level = 0.16f, Pan = -0.4f }, Hook, -1),
         ]);
         Section bridge = new("Gm Dm E7 A7", [stride, walk, ride, Sing(Marimba, Bridge)]);
-        return Song(128, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), ride) with { Swing = 0.6f };
+        return Song(129, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), ride) with { Swing = 0.6f };
     }
 }

@@ -35,6 +35,6 @@ internal static class UltravioletAvenue
         Section chorus = new("F#m D A E F#m D E F#m",
             [.. groove, arpeggio, Play(Kick, "x..."), Play(Hat, "ooxo"), Sing(SawLead, Hook)]);
         Section bridge = new("Bm C#m D E", [arpeggio, Play(Strings, WholeBar), Play(RoundBass, "R-------"), Sing(Bell, Bridge)]);
-        return Song(108, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar, 1)) with { Pump = 0.5f };
+        return Song(107, [intro], verse, chorus, bridge, Sing(Sparkle, Hook, 1), Play(Strings, WholeBar, 1)) with { Pump = 0.5f };
     }
 }
