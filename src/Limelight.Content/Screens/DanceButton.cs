@@ -22,7 +22,8 @@ public static class DanceButton
         var button = Buttons.Of("Dance", face).AdMarked();
 
         // Out of use the face pales, and the lobby must not show through it.
-        Ui.Picture("Backing", Shapes.Button(Palette.Silver, Height)).Stretched(6).Under(button.Transform).Transform.SiblingIndex = 0;
+        Ui.Picture("Backing", Shapes.Button(Palette.Silver, Height)).Stretched(6)
+            .Under(button.Transform).Transform.SiblingIndex = 0;
         var jig = new KeyedClip("BtnDance", 1.2f,
             (new((0, 0), (0.2f, 14), (0.4f, -14), (0.6f, 14), (0.8f, 0)), degrees => dancer.Turned(roll: degrees)),
             (new((0, 1), (0.2f, 1.25f), (0.6f, 1.25f), (0.8f, 1)), scale => dancer.Scaled(scale)))
