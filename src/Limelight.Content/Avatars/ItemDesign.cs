@@ -29,6 +29,9 @@ public sealed record ItemDesign(ItemType Type, int Number, string Title, Color C
     /// <summary>A hat that the hair is tucked under.</summary>
     public bool CoversHair { get; init; }
 
+    /// <summary>For hair: how much deeper than <see cref="HeadShape.HairDepth"/> it is where bands and bows sit.</summary>
+    public float ExtraDepth { get; init; }
+
     /// <summary>For open sheets whose backs can be seen, such as skirts and brims.</summary>
     public bool IsDoubleSided { get; init; }
 

@@ -65,7 +65,9 @@ public sealed class Wearable
         if (Design.CoversHair)
             root.With(new HairCover());
         if (Design.Type == ItemType.Hair)
-            root.With(new WornHair { Shape = _shape.Value });
+            root.With(new WornHair { Shape = _shape.Value, ExtraDepth = Design.ExtraDepth });
+        if (Design.Type is ItemType.Band or ItemType.Bow)
+            root.With(new HairOrnament());
         return root;
     }
 

@@ -6,6 +6,7 @@ internal sealed class WornHair : Component
     private Grooming? _wearer;
 
     public required RiggedModel Shape { get; init; }
+    public float ExtraDepth { get; init; }
 
     protected override void OnEnable() => (_wearer = Object.GetInParents<Grooming>())?.Styles.Add(this);
 

@@ -4,7 +4,7 @@ using ItemType = Limelight.Game.Items.ItemType;
 
 namespace Limelight.Screenshots.Shots;
 
-/// <summary>Every accessory close up, from three sides, each time over other clothes and hair; the last view is walking.</summary>
+/// <summary>Every accessory from three sides, over changing clothes and hair; in the last view she walks.</summary>
 public sealed class AccessoryShots : IShot
 {
     private static readonly (string Name, float Bottom, float Top, int[] Yaws, ItemType[] Types)[] Sheets =

@@ -50,7 +50,7 @@ internal static class HairStyles
             .Loose(new(1.36f) { Wave = 0.009f, WaveLength = 0.15f, Volume = 0.03f, Flick = -0.03f, IsBlunt = true })),
         Style(15, "Sleek and Straight", 0x463442, Street, Royal, hair => hair
             .PartedFringe(puff: 0.006f).Sidelocks(1.2f, 0.026f).Loose(new(1.1f) { Volume = 0, IsBlunt = true })),
-        Style(16, "Sunshine Curls", 0x8a5236, Summer, Street, hair => hair.Halo(depth: 0.075f)),
+        Style(16, "Sunshine Curls", 0x8a5236, Summer, Street, hair => hair.Halo(depth: 0.075f)) with { ExtraDepth = 0.06f },
         Style(17, "Moon Streamers", 0xdce4ff, Fantasy, Royal, hair => hair
             .PartedFringe(puff: 0.013f).Sidelocks(1.45f, 0.016f).Combed()
             .Twin(side => side.Bun(0.3f, 0.26f, 0.04f, Lilac).Tail(Streamer, 2))),

@@ -15,9 +15,9 @@ internal static class Backpacks
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Backpack,
-        new("Honey Bear", Yarns.Camel, HoneyBear, Sweet | Summer, Street),
+        new("Honey Bear", Yarns.Camel, HoneyBear, Sweet | Street, Summer),
         new("Spellbook", Yarns.Violet, Spellbook, Royal | Fantasy, Rock),
-        new("Boom Box", Yarns.Lagoon, BoomBox, Street | Rock, Summer))
+        new("Boom Box", Yarns.Lagoon, BoomBox, Summer | Rock, Street))
         .Worn(Shouldered);
 
     private static MeshBuilder Shouldered(MeshBuilder mesh)
@@ -35,7 +35,7 @@ internal static class Backpacks
                 new(0.08f, 1.1f, -0.11f));
         }
 
-        return mesh.OnBone(Bone.Chest).At(0, 1.17f, -0.095f - Depth / 2).Turned(yaw: 180);
+        return mesh.OnBone(Bone.Chest).At(0, 1.17f, -0.105f - Depth / 2).Turned(yaw: 180);
     }
 
     private static void HoneyBear(MeshBuilder mesh)
@@ -61,7 +61,8 @@ internal static class Backpacks
 
         var cover = mesh.Dyed().At(0, 0, Depth / 2 - 0.01f).Box(0.215f, 0.255f, 0.016f).At(0, 0, 0.009f);
         cover.Gold().Rim(Silhouettes.Squircle(0.18f, 0.22f), 0.005f).Moon(0.055f).At(0.02f, 0.018f, 0).Star(0.022f);
-        foreach (var corner in cover.Trim(Yarns.Lagoon).At(0, 0, 0.004f).Round(Silhouettes.Squircle(0.195f, 0.24f), 4, 0.125f, 0.875f))
+        var jewels = cover.Trim(Yarns.Lagoon).At(0, 0, 0.004f);
+        foreach (var corner in jewels.Round(Silhouettes.Squircle(0.195f, 0.24f), 4, 0.125f, 0.875f))
             corner.Gem(0.015f);
         mesh.Trim(Yarns.Fuchsia).At(-0.04f, -0.12f, 0.02f).Tassel(0.075f);
     }

@@ -11,9 +11,11 @@ namespace Limelight.Content.Garments.Accessories;
 /// <summary>The headbands, drawn from the middle of the skull.</summary>
 internal static class Bands
 {
+    private static readonly Vector2[] Peak = [.. Spread(10, 0, 0.9f).Select(Silhouettes.Drop.Invoke)];
+
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Band,
-        new("Starlight Tiara", Yarns.Sky, StarlightTiara, Royal | Fantasy, Sweet),
+        new("Starlight Tiara", Yarns.Sapphire, StarlightTiara, Royal | Fantasy, Sweet),
         new("Meadow Garland", Yarns.Candy, MeadowGarland, Sweet | Summer, Fantasy),
         new("Alley Cat", Yarns.Charcoal, AlleyCat, Street | Rock, Sweet))
         .Worn(mesh => mesh.InSkull(lean: 22));
@@ -25,9 +27,9 @@ internal static class Bands
         {
             var size = 0.046f - MathF.Abs(degrees) * 0.00048f;
             var peak = skull.OnHair(degrees).Turned(pitch: -18, roll: degrees * 0.4f).At(0, size * 0.85f, 0);
-            peak.Gold().Outlined(0.5f).Pouch(Silhouettes.Drop.Times(size), 0.008f, 8);
+            peak.Gold().Outlined(0.5f).Scaled(size).Cushion(Peak, 0.25f);
             peak.Dyed().At(0, -size * 0.25f, 0.004f).Gem(size * 0.46f);
-            peak.Trim(Yarns.Snow).Glossy().At(0, size * 1.1f, 0).Bead(0.009f);
+            peak.Pearly().At(0, size * 1.1f, 0).Bead(0.009f);
         }
     }
 

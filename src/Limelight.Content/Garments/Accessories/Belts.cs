@@ -19,7 +19,8 @@ internal static class Belts
         new("Daisy Chain", Yarns.Candy, DaisyChain, Sweet | Summer, Fantasy),
         new("Enchanted Corset", Yarns.Violet, EnchantedCorset, Royal | Fantasy, Rock, Patterns.Brocade),
         new("Roadie Studs", Yarns.Charcoal, RoadieStuds, Street | Rock, Summer))
-        .Select(belt => belt with { Draw = mesh => belt.Draw(mesh.OnTorso()), DrawIcon = mesh => belt.Draw(mesh.Turned(pitch: 12)) });
+        .Worn(mesh => mesh.OnTorso())
+        .Pictured(mesh => mesh.Turned(pitch: 12));
 
     private static void DaisyChain(MeshBuilder mesh)
     {
@@ -53,6 +54,8 @@ internal static class Belts
         buckle.Silver().Pad(Silhouettes.Squircle(0.078f, 0.062f), 0.008f);
         buckle.Trim(Yarns.Fuchsia).At(0, 0, 0.009f).Bolt(0.028f);
         foreach (var sag in (float[])[0.045f, 0.085f])
-            mesh.Silver().Chain(t => Figure.Torso.At(Mix(0.07f, 0.27f, t), 1.06f - sag * Arch(t), Lift + sag * 0.5f * Arch(t)), Skins.Torso, 8);
+            mesh.Silver().Chain(t => Swag(t, sag * Arch(t)), Skins.Torso, links: 8);
+
+        static Vector3 Swag(float t, float drop) => Figure.Torso.At(Mix(0.07f, 0.27f, t), 1.06f - drop, Lift + drop / 2);
     }
 }

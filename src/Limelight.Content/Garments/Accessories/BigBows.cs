@@ -24,7 +24,7 @@ internal static class BigBows
     private static void GiftWrapped(MeshBuilder mesh)
     {
         var ribbon = mesh.Dyed();
-        ribbon.Printed(0.42f).Bow(0.23f, tails: 0);
+        ribbon.Printed(0.45f).Bow(0.23f, tails: 0);
         Streamers(ribbon.Printed(0.1f), length: 0.32f, spread: 0.15f, width: 0.11f);
         mesh.Trim(Yarns.Snow).At(0, 0, 0.085f).Flower(0.058f, petals: 7);
     }
@@ -33,7 +33,7 @@ internal static class BigBows
     {
         var satin = mesh.Dyed().Glossy(0.5f);
         foreach (var side in satin.BothSides())
-            side.Trim(Yarns.Ivory).At(0, 0, 0.03f).Turned(roll: -112).Plume(0.25f, 0.12f);
+            side.Trim(Yarns.Ivory).At(0, 0, 0.03f).Turned(roll: -112).Plume(0.28f, 0.15f);
         satin.Printed(0.5f).Scaled(1, 0.9f, 1).Bow(0.26f, tails: 0);
         Streamers(satin.Printed(0.12f), length: 0.56f, spread: 0.17f, width: 0.13f);
         mesh.Trim(Yarns.Lagoon).At(0, 0, 0.09f).Gem(0.04f);

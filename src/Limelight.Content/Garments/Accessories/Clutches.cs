@@ -13,7 +13,7 @@ internal static class Clutches
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Wallet,
-        new("Love Letter", Yarns.Blush, LoveLetter, Sweet | Royal, Summer),
+        new("Love Letter", Yarns.Candy, LoveLetter, Sweet | Royal, Summer),
         new("Mermaid's Secret", Yarns.Mint, MermaidsSecret, Summer | Fantasy, Royal),
         new("Mixtape", Yarns.Fuchsia, Mixtape, Street | Rock, Sweet))
         .Worn(mesh => mesh.Within(Grips.Clutch).At(0.045f, 0.03f, -0.014f));
@@ -26,7 +26,7 @@ internal static class Clutches
 
         var front = mesh.At(0, 0, 0.02f);
         front.Dyed().Shaded(0.5f).Outlined(0).Face(new(-0.088f, 0.052f), new(0.088f, 0.052f), new(0, -0.014f));
-        foreach (var pearl in front.Trim(Yarns.Snow).Glossy().Round(t => new(0.088f * t, 0.066f * MathF.Abs(t) - 0.014f), 13, -1, 1))
+        foreach (var pearl in front.Pearly().Round(t => new(0.088f * t, 0.066f * MathF.Abs(t) - 0.014f), 13, -1, 1))
             pearl.Button(0.007f);
         front.Trim(Yarns.Cherry).Glossy().At(0, -0.012f, 0.002f).Heart(0.027f);
     }
@@ -36,7 +36,7 @@ internal static class Clutches
         foreach (var half in (MeshBuilder[])[mesh, mesh.Turned(yaw: 180)])
             half.Dyed().Glossy().Scaled(1, 0.9f, 0.8f).Scallop(0.1f);
         mesh.Gold().At(0, -0.06f, 0).Pouch(Silhouettes.Squircle(0.075f, 0.03f, taper: 0.2f), 0.036f, 8);
-        mesh.Trim(Yarns.Snow).Glossy().At(0, 0.088f, 0).Bead(0.015f);
+        mesh.Pearly().At(0, 0.088f, 0).Bead(0.015f);
         mesh.Trim(Yarns.Coral).At(0.04f, 0.02f, 0.026f).Turned(roll: 15).Star(0.026f);
     }
 

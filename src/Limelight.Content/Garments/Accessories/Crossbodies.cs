@@ -5,6 +5,7 @@ using Limelight.Content.Modelling;
 using Limelight.Game.Items;
 using static Limelight.Content.Avatars.ThemeGroups;
 using static Limelight.Content.Garments.Accessories.Making.Leatherwork;
+using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Garments.Accessories;
 
@@ -16,11 +17,11 @@ internal static class Crossbodies
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Crossbody,
-        new("Melon Slice", Yarns.Coral, mesh => mesh.At(0, 0.045f, 0).MelonSlice(0.1f), Sweet | Summer, Street),
+        new("Melon Slice", Yarns.Coral, MelonSlice, Sweet | Summer, Street),
         new("Wishing Star", Yarns.Lilac, WishingStar, Royal | Fantasy, Sweet),
         new("Snapshot", Yarns.Cherry, Snapshot, Street | Rock, Summer))
         .Worn(Slung)
-        .Select(bag => bag with { DrawIcon = mesh => bag.DrawIcon!(mesh.At(0, 0.15f, 0).Dyed().Handle(0.11f, 0.115f, 0.005f).At(0, -0.15f, 0)) });
+        .Pictured(mesh => mesh.Dyed().Handle(0.11f, 0.115f, 0.005f).At(0, -0.15f, 0));
 
     private static MeshBuilder Slung(MeshBuilder mesh)
     {
@@ -37,6 +38,19 @@ internal static class Crossbodies
             OverClothes(0.76f, 1.075f),
             Vector3.Transform(new(-0.05f, 0.035f, 0), OnHip));
         return mesh.OnBone(Bone.Hips).Within(OnHip);
+    }
+
+    private static void MelonSlice(MeshBuilder mesh)
+    {
+        static Vector3 Rind(float t) => new(Cos(t / 2), -Sin(t / 2), 0);
+        static Vector2 Flesh(float turns) => new Vector2(Sin(turns), 0.4f + MathF.Min(0, Cos(turns))) * 0.9f;
+
+        var slice = mesh.At(0, 0.045f, 0).Scaled(0.1f);
+        slice.Dyed().At(0, -0.36f, 0).Pouch(Flesh, 0.34f);
+        foreach (var (color, reach) in ((Color, float)[])[(Yarns.Ivory, 0.88f), (Yarns.Leaf, 0.98f)])
+            slice.Trim(color).Tube(4, 8, t => Rind(t) * reach, _ => 0.09f, thickness: 2, _ => Vector3.UnitZ);
+        foreach (var seed in slice.Trim(Yarns.Ink).At(0, 0, 0.17f).Round(Silhouettes.Circle.Times(0.55f), 5, 0.32f, 0.68f))
+            seed.Scaled(0.65f, 1, 0.5f).Button(0.08f);
     }
 
     private static void WishingStar(MeshBuilder mesh)

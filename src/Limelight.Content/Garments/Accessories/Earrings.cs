@@ -14,13 +14,16 @@ internal static class Earrings
         ItemType.Earing,
         new("Cherry Drops", Yarns.Cherry, CherryDrop, Sweet | Summer, Street),
         new("Chandeliers", Yarns.Sapphire, Chandelier, Royal | Fantasy, Sweet),
-        new("Live Wires", Yarns.Sunshine, LiveWire, Street | Rock, Summer))
+        new("Live Wires", Yarns.Fuchsia, LiveWire, Street | Rock, Summer))
         .Select(one => one with
         {
-            // They swing out and forwards, to show in front of loose hair.
-            Draw = mesh => Pair(mesh, one, side => side.At(HeadShape.Earlobe + new Vector3(0.006f, 0, 0.012f)).Turned(25, -14, 8)),
+            Draw = mesh => Pair(mesh, one, OnEar),
             DrawIcon = mesh => Pair(mesh, one, side => side.At(0.036f, 0, 0)),
         });
+
+    // They swing out and forwards, to show in front of loose hair.
+    private static MeshBuilder OnEar(MeshBuilder side) =>
+        side.At(HeadShape.Earlobe).At(0.006f, 0, 0.012f).Turned(yaw: 25, pitch: -14, roll: 8);
 
     private static void Pair(MeshBuilder mesh, ItemDesign one, Func<MeshBuilder, MeshBuilder> place)
     {
@@ -44,13 +47,13 @@ internal static class Earrings
         mesh.Dyed().Gem(0.008f);
         mesh.Gold().At(0, -0.036f, 0).Rim(Silhouettes.Drop.Times(0.03f), 0.003f, 10);
         mesh.Dyed().At(0, -0.044f, 0).Gem(0.014f);
-        foreach (var pearl in mesh.Trim(Yarns.Snow).Glossy().At(0, -0.05f, 0).Round(Silhouettes.Circle.Times(0.028f), 3, 0.38f, 0.62f))
+        foreach (var pearl in mesh.Pearly().At(0, -0.05f, 0).Round(Silhouettes.Circle.Times(0.028f), 3, 0.38f, 0.62f))
             pearl.Bead(0.007f);
     }
 
     private static void LiveWire(MeshBuilder mesh)
     {
-        mesh.Silver().Stud(0.008f).At(0, -0.028f, 0).Rim(Silhouettes.Circle.Times(0.027f), 0.004f, 12);
+        mesh.Silver().Stud(0.008f).Trim(Yarns.Charcoal).At(0, -0.028f, 0).Rim(Silhouettes.Circle.Times(0.027f), 0.004f, 12);
         mesh.Dyed().Glossy().At(0, -0.056f, 0.005f).Bolt(0.036f);
     }
 }

@@ -16,9 +16,9 @@ internal static class Glasses
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Glasses,
-        new("Heart Throb", Yarns.Fuchsia, Pair(HeartThrob), Sweet | Summer, Street),
-        new("Moonlit Rounds", Yarns.Lilac, Pair(MoonlitRounds), Royal | Fantasy, Sweet),
-        new("Backstage Shades", Yarns.Cherry, Pair(BackstageShades), Street | Rock, Summer));
+        new("Heart Throb", Yarns.Fuchsia, Pair(HeartThrob), Sweet | Street, Summer),
+        new("Moonlit Rounds", Yarns.Violet, Pair(MoonlitRounds), Royal | Fantasy, Sweet),
+        new("Backstage Shades", Yarns.Cherry, Pair(BackstageShades), Summer | Rock, Street));
 
     private static Action<MeshBuilder> Pair(Action<MeshBuilder> eyepiece) => mesh =>
     {
@@ -40,7 +40,7 @@ internal static class Glasses
 
     private static void MoonlitRounds(MeshBuilder eye)
     {
-        eye.Gold().Rim(Silhouettes.Circle.Times(0.042f), 0.004f);
+        eye.Gold().Rim(Silhouettes.Circle.Times(0.042f), 0.005f);
         eye.At(0.04f, 0.027f, 0.004f).Star(0.018f);
         eye.Gold().Cord(t => new(0.044f + 0.008f * t, -0.055f * t, -0.004f), 0.0018f, 1);
         eye.At(0.052f, -0.064f, -0.004f).Gem(0.011f);
@@ -51,7 +51,8 @@ internal static class Glasses
         var lens = Silhouettes.Traced("M1.3-.85C1.1 .3 .7 .75 0 .75C-.7 .75-1 .2-1-.45C-.4-.7 .5-.65 1.3-.85Z").Times(0.043f);
         eye.Rim(lens, 0.006f);
         eye.Trim(Yarns.Ink).Colored(Dyeing.Ombre(Yarns.Ink, 0.015f, Yarns.Violet, -0.04f)).Pad(lens, 0.004f);
-        eye.Trim(Yarns.Lilac).Outlined(0).At(0, 0, 0.005f).Face(new(0.004f, 0.02f), new(0.014f, 0.02f), new(-0.008f, -0.018f), new(-0.014f, -0.014f));
+        eye.Trim(Yarns.Lilac).Outlined(0).At(0, 0, 0.005f)
+            .Face(new(0.004f, 0.02f), new(0.014f, 0.02f), new(-0.008f, -0.018f), new(-0.014f, -0.014f));
         eye.Silver().At(0.048f, 0.029f, 0.005f).Stud(0.008f, height: 1.5f);
     }
 }

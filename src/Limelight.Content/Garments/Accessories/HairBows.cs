@@ -20,7 +20,7 @@ internal static class HairBows
 
     private static void SweetheartBow(MeshBuilder mesh)
     {
-        mesh.Trim(Yarns.Snow).At(0, 0, -0.012f).Scaled(1, 1.05f, 0.5f).Bow(0.128f, tails: 0);
+        mesh.Trim(Yarns.Snow).At(0, 0, 0.006f).Scaled(1, 1.05f, 0.3f).Bow(0.128f, tails: 0);
         mesh.Dyed().Printed(0.5f).Bow(0.11f, tails: 0.6f);
         mesh.Gold().At(0, 0, 0.04f).Heart(0.026f);
     }
@@ -30,13 +30,13 @@ internal static class HairBows
         var cloth = mesh.Dyed().Printed(0.024f).At(0, -0.012f, 0);
         cloth.Ball(new Vector3(0.026f, 0.024f, 0.024f), 6);
         foreach (var (roll, length) in ((int, float)[])[(-48, 0.15f), (30, 0.135f), (-105, 0.095f), (105, 0.095f)])
-            cloth.Turned(roll: roll).Scaled(1, 1, 1.8f).Plume(length, length * 0.5f);
+            cloth.Turned(roll: roll).Scaled(1, 1, 1.8f).Plume(length, length * 0.55f);
         mesh.Trim(Yarns.Snow).At(0, -0.008f, 0.022f).Flower(0.03f, petals: 7);
     }
 
     private static void MidnightFlutter(MeshBuilder mesh)
     {
-        var wing = Contours.FromPath("M0 0Q.4-.65 1-.6Q.8-.3 1 0Q.72-.05 .68 .3Q.45 .1 .3 .35Z", 20);
+        var wing = Contours.FromPath("M0 0Q.3-.7 1.05-.62Q.7-.4 .95-.05Q.6-.15 .62 .28Q.4 0 .25 .35Z", 28);
         foreach (var side in mesh.Trim(Yarns.Ink).BothSides())
             side.Scaled(0.16f).Outlined(0.4f).Extrude(wing, 0.06f);
         mesh.Dyed().Glossy(0.6f).Bow(0.08f, tails: 0.8f);

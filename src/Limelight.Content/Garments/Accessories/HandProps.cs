@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Garments.Accessories.Making;
+using Limelight.Content.Garments.Cutting;
 using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
 using Limelight.Content.Motion;
@@ -15,10 +16,10 @@ internal static class HandProps
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Handhold,
         new("Stardust Wand", Yarns.Candy, StardustWand, Sweet | Fantasy, Royal),
-        new("Promenade Parasol", Yarns.Sky, PromenadeParasol, Royal | Summer, Sweet),
+        new("Promenade Parasol", Yarns.Lagoon, PromenadeParasol, Royal | Summer, Sweet, Patterns.Daisies),
         new("Mic Drop", Yarns.Fuchsia, MicDrop, Street | Rock, Sweet))
         .Worn(mesh => mesh.Within(Grips.HeldUp))
-        .Select(prop => prop with { DrawIcon = mesh => prop.DrawIcon!(mesh.Turned(roll: -22)) });
+        .Pictured(mesh => mesh.Turned(pitch: 16, roll: -14));
 
     private static void StardustWand(MeshBuilder mesh)
     {
@@ -30,8 +31,8 @@ internal static class HandProps
         head.Gold().Star(0.08f).Dyed().Glossy().At(0, 0, 0.026f).Heart(0.028f);
         foreach (var side in head.Trim(Yarns.Snow).BothSides())
         {
-            side.Turned(roll: -62).Plume(0.135f, 0.04f);
-            side.Turned(roll: -88).Plume(0.11f, 0.036f);
+            side.Turned(roll: -62).Plume(0.15f, 0.05f);
+            side.Turned(roll: -88).Plume(0.125f, 0.045f);
         }
     }
 
@@ -41,16 +42,18 @@ internal static class HandProps
         static Vector3 Canopy(float u, float v)
         {
             var sag = MathF.Abs(Sin(u * Ribs / 2));
-            return Around(u, 0.27f * Sin(v / 5) * (1 - 0.07f * sag), 0.47f + 0.17f * Cos(v / 5) + 0.012f * sag * v);
+            return Around(u, 0.29f * Sin(v / 5) * (1 - 0.07f * sag), 0.59f + 0.17f * Cos(v / 5) + 0.012f * sag * v);
         }
 
         // It leans outwards, clear of her hair and of any hat.
-        var parasol = mesh.Turned(pitch: -6, roll: -20);
-        parasol.Gold().Outlined(0.5f).Rod(new(0, -0.06f, 0), new(0, 0.67f, 0), 0.006f).At(0, 0.675f, 0).Bead(0.014f);
+        var parasol = mesh.Turned(pitch: -14, roll: -18);
+        parasol.Gold().Outlined(0.5f).Rod(new(0, -0.06f, 0), new(0, 0.79f, 0), 0.007f).At(0, 0.795f, 0).Bead(0.014f);
         parasol.Trim(Yarns.Ivory).Cord(t => new(0.028f * (1 - Cos(t / 2)), -0.06f - 0.034f * Sin(t / 2), 0), 0.009f, 5);
-        parasol.Dyed().Outlined(0).Facing(Vector3.UnitY).Shaded(spot => 0.25f + 0.25f * Cos(spot.U * Ribs))
+        parasol.Dyed().Mapped(spot => spot.Position.Xz() / 0.13f).Outlined(0)
+            .Facing(Vector3.UnitY).Shaded(spot => 0.25f + 0.25f * Cos(spot.U * Ribs))
             .Sheet(new(Ribs, Ribs * 2, Ribs * 4), 4, Canopy);
-        parasol.Trim(Yarns.Snow).Frill(Ribs * 2, u => Canopy(u, 0.98f), u => Canopy(u, 1) + Around(u, 0.012f, -0.045f), u => Around(u, 0.008f, 0.006f));
+        parasol.Trim(Yarns.Snow).Frill(
+            Ribs * 2, u => Canopy(u, 0.98f), u => Canopy(u, 1) + Around(u, 0.012f, -0.045f), u => Around(u, 0.008f, 0.006f));
         parasol.Dyed().At(0, 0.16f, 0.006f).Bow(0.05f, tails: 1.3f);
     }
 

@@ -25,8 +25,8 @@ internal static class Headphones
         {
             Cup(side, Yarns.Snow).Trim(Yarns.Snow).Heart(0.027f);
             var ear = side.OnHair(20);
-            ear.Trim(Yarns.Snow).Scaled(1, 1, 1.6f).Plume(0.16f, 0.07f);
-            ear.Dyed().At(0, 0.025f, 0.012f).Outlined(0).Plume(0.115f, 0.038f);
+            ear.Trim(Yarns.Snow).Scaled(1, 1, 1.6f).Plume(0.175f, 0.08f);
+            ear.Dyed().At(0, 0.025f, 0.012f).Outlined(0).Plume(0.125f, 0.044f);
         }
     }
 
@@ -38,8 +38,7 @@ internal static class Headphones
             var cap = Cup(side, Yarns.Ivory);
             cap.Trim(Yarns.Blush).Glossy().Scallop(0.044f);
             foreach (var roll in Spread(3, -15, -75))
-                side.Dyed().At(0.175f, -0.025f, -0.015f).Turned(yaw: 25, roll: roll).Plume(0.14f + roll / 1600, 0.04f);
-            side.Trim(Yarns.Snow).Glossy().OnHair(20, lift: 0.014f).Bead(0.012f);
+                side.Dyed().At(0.175f, -0.025f, -0.015f).Turned(yaw: 25, roll: roll).Plume(0.16f + roll / 1400, 0.05f);
         }
 
         skull.Trim(Yarns.Coral).OnHair(0, lift: 0.028f).Star(0.034f);

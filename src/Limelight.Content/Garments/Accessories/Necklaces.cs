@@ -16,14 +16,14 @@ internal static class Necklaces
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Necklace,
-        new("Heirloom Pearls", Yarns.Fuchsia, HeirloomPearls, Sweet | Royal, Fantasy),
-        new("Island Lei", Yarns.Coral, IslandLei, Summer | Fantasy, Sweet),
+        new("Heirloom Pearls", Yarns.Fuchsia, HeirloomPearls, Royal | Fantasy, Sweet),
+        new("Island Lei", Yarns.Coral, IslandLei, Sweet | Summer, Fantasy),
         new("Headliner Chain", Yarns.Cherry, HeadlinerChain, Street | Rock, Royal))
-        .Select(design => design with { DrawIcon = mesh => design.Draw(mesh.Turned(pitch: 18)) });
+        .Pictured(mesh => mesh.Turned(pitch: 18));
 
     private static void HeirloomPearls(MeshBuilder mesh)
     {
-        var pearls = mesh.OnTorso().Trim(Yarns.Snow).Glossy();
+        var pearls = mesh.OnTorso().Pearly();
         pearls.Cord(t => Drape(t, 0.085f), 0.005f, 14);
         foreach (var turns in Spread(14, -0.3f, 0.3f))
             pearls.At(Drape(turns, 0.085f)).Bead(0.0115f);
@@ -39,8 +39,9 @@ internal static class Necklaces
         lei.Trim(Yarns.Leaf).Cord(t => Drape(t, 0.12f), 0.008f, 12);
         foreach (var (i, turns) in Spread(12, 0, 11 / 12f).Index())
         {
-            var bloom = lei.At(Drape(turns, 0.12f) + Around(turns, 0.008f, 0.004f)).Aimed(Around(turns, 1, 0.6f) + Vector3.UnitZ * Cos(turns));
-            (i % 2 == 0 ? bloom.Dyed() : bloom.Trim(Yarns.Snow)).Flower(i == 0 ? 0.04f : 0.029f - i % 2 * 0.004f);
+            var outwards = Vector3.Normalize(Around(turns, 0.6f, 0.6f) + Vector3.UnitZ * (Cos(turns) + 0.5f));
+            var bloom = lei.At(Drape(turns, 0.12f) + outwards * (0.006f + i % 2 * 0.004f)).Aimed(outwards);
+            (i % 2 == 0 ? bloom.Dyed() : bloom.Trim(Yarns.Snow)).Flower(i == 0 ? 0.042f : 0.033f - i % 2 * 0.006f);
         }
     }
 
@@ -50,7 +51,7 @@ internal static class Necklaces
         neck.Dyed().Band(Figure.Torso, 1.405f, 1.382f, Layer.Outer);
         foreach (var spike in neck.Silver().Along(Figure.Torso, _ => 1.393f, Layer.Outer, 8))
             spike.Stud(0.008f, height: 2.4f);
-        neck.Gold().Outlined(0.3f).Tube(4, new(12, 36, 72), t => Drape(t, 0.12f), t => 0.007f + 0.0025f * Cos(t * 18));
+        neck.Gold().Outlined(0.3f).Tube(4, new(12, 28, 56), t => Drape(t, 0.12f), t => 0.007f + 0.0025f * Cos(t * 14));
 
         var medal = neck.At(Drape(0, 0.152f)).Turned(pitch: -10);
         medal.Gold().Rim(Silhouettes.Circle.Times(0.031f), 0.005f, 12).At(0, 0, 0.006f).Bolt(0.026f);

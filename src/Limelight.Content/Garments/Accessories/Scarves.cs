@@ -32,10 +32,12 @@ internal static class Scarves
 
     private static void SnowQueenStole(MeshBuilder mesh)
     {
-        static Vector3 Collar(float t) => new(Sin(t) * 0.108f, 1.345f - 0.06f * MathF.Pow(0.5f + Cos(t) / 2, 3), 0.008f + Cos(t) * 0.086f);
+        static Vector3 Collar(float t) =>
+            new(Sin(t) * 0.108f, 1.345f - 0.06f * MathF.Pow(0.5f + Cos(t) / 2, 3), 0.008f + Cos(t) * 0.086f);
+        static float Fullness(float t) => 0.018f + 0.02f * MathF.Sqrt(Arch(t)) + 0.003f * Cos(t * 10);
 
         var stole = mesh.Skinned(Skins.Scarf);
-        stole.Trim(Yarns.Snow).Mapped(2, 7).Tube(6, 20, Collar, t => 0.018f + 0.02f * MathF.Sqrt(Arch(t)) + 0.003f * Cos(t * 10), 1, _ => Vector3.UnitY);
+        stole.Trim(Yarns.Snow).Mapped(2, 7).Tube(6, 20, Collar, Fullness, flatSide: _ => Vector3.UnitY);
         foreach (var side in stole.BothSides())
         {
             var ribbon = Hanging(0.04f, 1.1f, 0.017f, top: 1.285f);

@@ -21,6 +21,7 @@ internal static class Shelf
     public static IEnumerable<ItemDesign> Worn(this IEnumerable<ItemDesign> designs, Func<MeshBuilder, MeshBuilder> place) =>
         designs.Select(design => design with { Draw = mesh => design.Draw(place(mesh)), DrawIcon = design.Draw });
 
-    public static IEnumerable<ItemDesign> SeenFromBehind(this IEnumerable<ItemDesign> designs) =>
-        designs.Select(design => design with { IconYaw = 190 });
+    /// <summary>Arranges each for its icon: tipped to show its inside, or given a handle in place of a long strap.</summary>
+    public static IEnumerable<ItemDesign> Pictured(this IEnumerable<ItemDesign> designs, Func<MeshBuilder, MeshBuilder> pose) =>
+        designs.Select(design => design with { DrawIcon = mesh => (design.DrawIcon ?? design.Draw)(pose(mesh)) });
 }

@@ -21,7 +21,7 @@ internal static class ShoulderBags
         new("Quilted Heart", Yarns.Candy, QuiltedHeart, Sweet | Royal, Street, Patterns.Argyle),
         new("Eclipse Fringe", Yarns.Charcoal, EclipseFringe, Fantasy | Rock, Street))
         .Worn(Shouldered)
-        .Select(bag => bag with { DrawIcon = mesh => bag.DrawIcon!(mesh.At(0, 0.2f, 0).Dyed().Handle(0.14f, 0.15f, 0.007f).At(0, -0.2f, 0)) });
+        .Pictured(mesh => mesh.Dyed().Handle(0.14f, 0.15f, 0.007f).At(0, -0.2f, 0));
 
     private static MeshBuilder Shouldered(MeshBuilder mesh)
     {
@@ -42,7 +42,8 @@ internal static class ShoulderBags
     {
         var tote = mesh.Scaled(1, 1, 0.36f);
         tote.Dyed().Printed(0.042f).Lathe(12, (0.125f, 0.07f), (0.108f, -0.07f));
-        tote.Trim(Yarns.Camel).Lathe(12, (0.11f, -0.068f), (0.098f, -0.11f), (0, -0.115f)).At(0, 0.07f, 0).Torus(0.122f, 0.009f, 12, 4);
+        tote.Trim(Yarns.Camel).Lathe(12, (0.11f, -0.068f), (0.098f, -0.11f), (0, -0.115f));
+        tote.Trim(Yarns.Camel).At(0, 0.07f, 0).Torus(0.122f, 0.009f, 12, 4);
 
         var patch = mesh.At(0, -0.005f, 0.044f);
         patch.Trim(Yarns.Coral).Charm(Contours.Star(10, 0.68f), 0.052f);

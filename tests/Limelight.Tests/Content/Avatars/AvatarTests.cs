@@ -98,6 +98,18 @@ public sealed class AvatarTests : IDisposable
         Assert.Equal(loose, Height());
     }
 
+    [Fact]
+    public void A_tiara_rides_up_on_deep_curls_and_comes_down_with_the_next_style()
+    {
+        var tiara = Wear(Wardrobe.Named("BandD01").Design).Transform;
+
+        Wear(Wardrobe.Named("HairD16").Design);
+        Assert.True(tiara.LocalPosition.Y > 0.04f);
+
+        Wear(Wardrobe.Named("HairD03").Design);
+        Assert.Equal(Vector3.Zero, tiara.LocalPosition);
+    }
+
     private BaseItem Wear(ItemDesign design)
     {
         _model.EquipItem(design.Type, design.ItemName, 0);

@@ -9,6 +9,12 @@ namespace Limelight.Content.Garments.Accessories.Making;
 /// <summary>Small ornaments, each sized by its radius. They look along +z and take the pen's colour.</summary>
 internal static class Findings
 {
+    private static readonly Color Nacre = Color.Hex(0xdcb4d4);
+
+    /// <summary>Rosy underneath, so that pearls in a row do not run together.</summary>
+    public static MeshBuilder Pearly(this MeshBuilder mesh) =>
+        mesh.Trim(Yarns.Snow).Glossy().Colored(spot => Color.Lerp(Yarns.Snow, Nacre, Ramp(0.2f, 0.9f, spot.V)));
+
     public static MeshBuilder Bead(this MeshBuilder mesh, float size)
     {
         if (!mesh.IsTooFarFor(size))
@@ -61,10 +67,11 @@ internal static class Findings
     /// <summary>A feather or a petal that grows from the pen along +y.</summary>
     public static MeshBuilder Plume(this MeshBuilder mesh, float length, float width)
     {
-        mesh.Thinned(spot => spot.V).Shaded(spot => 0.6f * Ramp(0.7f, 0, spot.V)).Sheet(Segments.Exactly(4), new(2, 4, 8), (u, v) =>
+        var pen = mesh.Thinned(spot => spot.V).Shaded(spot => 0.6f * Ramp(0.7f, 0, spot.V));
+        pen.Sheet(Segments.Exactly(4), new(2, 4, 10), (u, v) =>
         {
-            var girth = MathF.Sqrt(Arch(v)) * Mix(0.6f, 1.2f, v) * width / 2;
-            return new(Sin(u) * girth, Sin(v / 4) * length, Cos(u) * girth * 0.25f);
+            var girth = Arch(v) * Mix(1.15f, 0.95f, v) * width / 2;
+            return new(Sin(u) * girth, Mix(v, Sin(v / 4), 0.65f) * length, Cos(u) * girth * 0.25f);
         });
         return mesh;
     }
@@ -79,19 +86,6 @@ internal static class Findings
         }
 
         mesh.Trim(Yarns.Cherry).At(0, -size * 0.14f, 0).Scaled(1, 0.7f, 1).Button(size * 0.13f);
-        return mesh;
-    }
-
-    /// <summary>A slice of melon, hanging from its cut edge.</summary>
-    public static MeshBuilder MelonSlice(this MeshBuilder mesh, float size)
-    {
-        static Silhouette Half(float radius) => turns => new Vector2(Sin(turns), 0.4f + MathF.Min(0, Cos(turns))) * radius;
-
-        mesh.Dyed().At(0, -size * 0.36f, 0).Pouch(Half(size * 0.9f), size * 0.34f);
-        foreach (var (color, reach) in ((Color, float)[])[(Yarns.Ivory, 0.88f), (Yarns.Leaf, 0.98f)])
-            mesh.Trim(color).Tube(4, 8, t => new Vector3(Cos(t / 2), -Sin(t / 2), 0) * size * reach, _ => size * 0.09f, 2, _ => Vector3.UnitZ);
-        foreach (var seed in mesh.Trim(Yarns.Ink).At(0, 0, size * 0.17f).Round(Silhouettes.Circle.Times(size * 0.55f), 5, 0.32f, 0.68f))
-            seed.Scaled(0.65f, 1, 0.5f).Button(size * 0.08f);
         return mesh;
     }
 }

@@ -20,9 +20,10 @@ internal static class Headwear
     /// <summary>A band over the head from ear to ear.</summary>
     public static MeshBuilder Hoop(this MeshBuilder skull, float width, float thickness, float lift = 0)
     {
-        Vector3 Point(float t) => new Vector3(Sin(Mix(-0.27f, 0.27f, t)), Cos(Mix(-0.27f, 0.27f, t)), 0) * (Reach + lift * Arch(t) - 0.008f * (1 - Arch(t)));
+        static Vector3 Outwards(float t) => new(Sin(Mix(-0.27f, 0.27f, t)), Cos(Mix(-0.27f, 0.27f, t)), 0);
+        Vector3 Point(float t) => Outwards(t) * (Reach + Mix(-0.008f, lift, Arch(t)));
 
-        skull.Outlined(0.6f).Tube(4, 12, Point, _ => width / 2, thickness / width, Point);
+        skull.Outlined(0.6f).Tube(4, 12, Point, _ => width / 2, thickness / width, Outwards);
         return skull;
     }
 

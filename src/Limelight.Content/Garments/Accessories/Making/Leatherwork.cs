@@ -8,7 +8,8 @@ namespace Limelight.Content.Garments.Accessories.Making;
 /// <summary>The parts that bags, frames and straps are made of. They lie in the pen's x-y plane and look along +z.</summary>
 internal static class Leatherwork
 {
-    private static readonly (float Reach, float Depth)[] Stuffing = [(0, 1), (0.82f, 0.95f), (1, 0.45f), (1, -0.45f), (0.82f, -0.95f), (0, -1)];
+    private static readonly (float Reach, float Depth)[] Stuffing =
+        [(0, 1), (0.82f, 0.95f), (1, 0.45f), (1, -0.45f), (0.82f, -0.95f), (0, -1)];
 
     /// <summary>A stuffed body with a flat front and back.</summary>
     public static MeshBuilder Pouch(this MeshBuilder mesh, Silhouette shape, float depth, int corners = 16)
@@ -24,8 +25,8 @@ internal static class Leatherwork
     /// <summary>A padded piece that is laid on a surface: a flap, a pocket, a lens.</summary>
     public static MeshBuilder Pad(this MeshBuilder mesh, Silhouette shape, float height, int corners = 16)
     {
-        mesh.Facing(Vector3.UnitZ).Thinned(_ => 0.6f)
-            .Sheet(corners, new(1, 2, 4), (u, v) => (shape(u) * MathF.Sqrt(Sin(v / 4))).WithZ(v < 1 ? height * MathF.Sqrt(Cos(v / 4)) : 0));
+        mesh.Facing(Vector3.UnitZ).Thinned(_ => 0.6f).Sheet(corners, new(1, 2, 4), (u, v) =>
+            (shape(u) * MathF.Sqrt(Sin(v / 4))).WithZ(v < 1 ? height * MathF.Sqrt(Cos(v / 4)) : 0));
         return mesh;
     }
 
@@ -66,10 +67,12 @@ internal static class Leatherwork
     public static MeshBuilder Strap(this MeshBuilder mesh, float width, params Vector3[] route)
     {
         var path = new Spline([.. route.Select(point => (point, 0f))]);
-        Vector3 Outwards(float t) => (path.Point(t) - Vector3.UnitY * MathF.Min(path.Point(t).Y, Figure.Armpit)) * new Vector3(0.4f, 1, 1);
+        Vector3 Outwards(float t) =>
+            (path.Point(t) - Vector3.UnitY * MathF.Min(path.Point(t).Y, Figure.Armpit)) * new Vector3(0.4f, 1, 1);
 
+        var steps = (route.Length - 1) * 3 / 2;
         mesh.OnTorso().Outlined(0.4f)
-            .Tube(Segments.Exactly(3), (route.Length - 1) * 3 / 2, path.Point, _ => width * 0.58f, thickness: 0.005f / width, Outwards);
+            .Tube(Segments.Exactly(3), steps, path.Point, _ => width * 0.58f, thickness: 0.005f / width, Outwards);
         return mesh;
     }
 

@@ -29,7 +29,8 @@ internal static class Silhouettes
 
     public static Silhouette Times(this Silhouette shape, float size) => turns => shape(turns) * size;
 
-    private static float Squared(float wave) => MathF.Abs(wave) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(wave), 0.45f), wave);
+    private static float Squared(float wave) =>
+        MathF.Abs(wave) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(wave), 0.45f), wave);
 
     private static Silhouette Through(Vector2[] corners) => turns =>
     {
