@@ -17,7 +17,7 @@ internal static class Belts
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Belt,
         new("Daisy Chain", Yarns.Candy, DaisyChain, Sweet | Summer, Fantasy),
-        new("Enchanted Corset", Yarns.Violet, EnchantedCorset, Royal | Fantasy, Rock, Patterns.Brocade),
+        new("Enchanted Corset", Yarns.Emerald, EnchantedCorset, Royal | Fantasy, Rock, Patterns.Brocade),
         new("Roadie Studs", Yarns.Charcoal, RoadieStuds, Street | Rock, Summer))
         .Worn(mesh => mesh.OnTorso())
         .Pictured(mesh => mesh.Turned(pitch: 12));
@@ -41,7 +41,7 @@ internal static class Belts
         mesh.Dyed().Patterned(8, 0.08f).Cover(Figure.Torso, Top, Bottom, (_, _) => Lift);
         mesh.Gold().Outlined(0).Piping(Figure.Torso, Top, Lift, 0.005f).Piping(Figure.Torso, Bottom, Lift, 0.005f);
         mesh.Gold().Lacing(Figure.Torso, Lift + 0.002f, 1.15f, 1.075f, 0.04f, crosses: 3);
-        mesh.Trim(Yarns.Lagoon).On(Figure.Torso, 0, 1.056f, Lift + 0.004f).Gem(0.019f);
+        mesh.Trim(Yarns.Fuchsia).On(Figure.Torso, 0, 1.056f, Lift + 0.004f).Gem(0.019f);
     }
 
     private static void RoadieStuds(MeshBuilder mesh)

@@ -38,7 +38,7 @@ internal static class Earrings
         foreach (var fruit in (Vector3[])[new(-0.014f, -0.052f, 0.004f), new(0.015f, -0.064f, 0)])
         {
             mesh.Trim(Yarns.Leaf).Cord(t => fruit * new Vector3(MathF.Sqrt(t), t, t), 0.002f, 2);
-            mesh.Dyed().Glossy().At(fruit).Bead(0.017f);
+            mesh.Dyed().Glossy().Outlined(0.4f).At(fruit).Ball(0.017f, 8);
         }
     }
 

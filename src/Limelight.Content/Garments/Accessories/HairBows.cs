@@ -38,7 +38,7 @@ internal static class HairBows
     {
         var wing = Contours.FromPath("M0 0Q.3-.7 1.05-.62Q.7-.4 .95-.05Q.6-.15 .62 .28Q.4 0 .25 .35Z", 28);
         foreach (var side in mesh.Trim(Yarns.Ink).BothSides())
-            side.Scaled(0.16f).Outlined(0.4f).Extrude(wing, 0.06f);
+            side.Scaled(0.16f).Outlined(0.4f).Cutout(wing, 0.06f);
         mesh.Dyed().Glossy(0.6f).Bow(0.08f, tails: 0.8f);
         mesh.Silver().At(0, 0, 0.03f).Star(0.026f);
     }

@@ -37,15 +37,19 @@ internal static class Findings
         return mesh;
     }
 
+    /// <summary>An outline cut from a plate, whose thickness is left out from afar.</summary>
+    public static MeshBuilder Cutout(this MeshBuilder mesh, IReadOnlyList<Vector2> outline, float depth) =>
+        mesh.Detail == Detail.Far ? mesh.At(0, 0, depth / 2).Face(outline) : mesh.Extrude(outline, depth);
+
     public static MeshBuilder Bolt(this MeshBuilder mesh, float size)
     {
-        mesh.Scaled(size).Outlined(Jewels.OutlineFor(size) / 2).Extrude(Patterns.Lightning, 0.25f);
+        mesh.Scaled(size).Outlined(Jewels.OutlineFor(size) / 2).Cutout(Patterns.Lightning, 0.25f);
         return mesh;
     }
 
     public static MeshBuilder Moon(this MeshBuilder mesh, float size)
     {
-        mesh.Scaled(size).Outlined(Jewels.OutlineFor(size) / 2).Extrude(Silhouettes.Crescent, 0.25f);
+        mesh.Scaled(size).Outlined(Jewels.OutlineFor(size) / 2).Cutout(Silhouettes.Crescent, 0.25f);
         return mesh;
     }
 
