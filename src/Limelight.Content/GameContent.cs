@@ -1,6 +1,7 @@
 using Limelight.Content.Ads;
 using Limelight.Content.Avatars;
 using Limelight.Content.Data;
+using Limelight.Content.DevTools;
 using Limelight.Content.Scenes;
 using Limelight.Engine.Loading;
 
@@ -20,6 +21,7 @@ public static class GameContent
         Auras.Register(catalog);
         Catalogue.RegisterIcons(catalog);
         Songs.Register(catalog);
+        ToolScenes.Register(catalog);
         return catalog;
     }
 }

@@ -32,7 +32,7 @@ public sealed class Cast
     public Player Player { get; }
     public IReadOnlyList<Bot> Bots { get; }
 
-    private static Player BuildPlayer(Joystick stick, Transform cameraPivot)
+    public static Player BuildPlayer(Joystick stick, Transform cameraPivot)
     {
         var sparkles = EquipSparkles.Build(out var byType);
         var player = new Player

@@ -45,6 +45,7 @@ public static class GameScene
 
         // What watches over all the rest.
         AdsFeature.AddTo(rig);
+        DevTools.CheatPanel.AddTo(rig);
 
         return [.. LastingManagers.UnlessPresent(), .. rig.Roots];
     }

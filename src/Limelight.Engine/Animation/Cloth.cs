@@ -11,6 +11,9 @@ public sealed class Cloth : Component
     /// <summary>Each from its top bone down to one that only marks its tip.</summary>
     public required IReadOnlyList<IReadOnlyList<Transform>> Chains { get; init; }
 
+    /// <summary>The tops of further chains, each of which runs down through first children.</summary>
+    public List<Transform> RootBones { get; } = [];
+
     public Fabric Fabric { get; init; } = new();
     public List<ClothCollider> Colliders { get; } = [];
 
@@ -39,9 +42,19 @@ public sealed class Cloth : Component
     {
         if (_bones is null)
             Initialise();
-        _chains = [.. _bones!.Select(chain => new ClothChain(chain, Fabric))];
+        var grown = RootBones.Distinct().Where(root => root.Children.Count > 0 && !RootBones.Contains(root.Parent!));
+        _chains = [.. _bones!.Concat(grown.Select(ChainFrom)).Select(chain => new ClothChain(chain, Fabric))];
         _capsules = new Capsule[Colliders.Count];
         _lastFrame = long.MinValue;
+    }
+
+    /// <summary>Takes the swing out of the cloth, and unless it is to keep its pose, lets it hang as it did at first.</summary>
+    public void Reset(bool keepPose)
+    {
+        foreach (var chain in _chains)
+            chain.Still();
+        if (!keepPose)
+            _lastFrame = long.MinValue;
     }
 
     protected override void OnFirstFrame()
@@ -70,4 +83,6 @@ public sealed class Cloth : Component
         foreach (var chain in _chains)
             chain.Rest();
     }
+
+    private static Transform[] ChainFrom(Transform top) => top.Children is [var next, ..] ? [top, .. ChainFrom(next)] : [top];
 }

@@ -28,6 +28,12 @@ internal sealed class ClothChain
             bone.LocalRotation = Quaternion.Identity;
     }
 
+    public void Still()
+    {
+        foreach (ref var link in _links.AsSpan())
+            link.Velocity = Vector3.Zero;
+    }
+
     public void Step(float seconds, ReadOnlySpan<Capsule> colliders, bool startsAfresh)
     {
         var (carrier, scale) = (_anchor.Rotation, Scale);

@@ -59,17 +59,21 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Starts the clip from its beginning. A source that has none, or is switched off, stays silent.</summary>
-    public void Play()
+    public void Play() => PlayFrom(0);
+
+    /// <summary>Starts so many seconds into the clip. Past its end there is nothing to play, unless it loops.</summary>
+    public void PlayFrom(float seconds)
     {
         Stop();
         if (Clip is null || !IsRunning)
             return;
 
-        _startedAt = World.Clock.RealNow;
+        seconds = Loop ? Scalar.Wrap(seconds, Clip.Length) : Math.Clamp(seconds, 0, Clip.Length);
+        _startedAt = World.Clock.RealNow - seconds;
         PrepareSamples();
         if (_samples is null)
             return;
-        _voice = new Voice(_samples, Loop, inOverlay: World == World.App.Overlay, Volume);
+        _voice = new Voice(_samples, Loop, inOverlay: World == World.App.Overlay, Volume, seconds);
         World.App.Platform.Mixer!.Start(_voice);
     }
 

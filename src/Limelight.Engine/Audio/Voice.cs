@@ -1,7 +1,7 @@
 namespace Limelight.Engine.Audio;
 
 /// <summary>One playing of a clip. The game's thread sets its three controls; all else belongs to the mixer's.</summary>
-public sealed class Voice(Task<short[]> rendering, bool loops, bool inOverlay, float volume)
+public sealed class Voice(Task<short[]> rendering, bool loops, bool inOverlay, float volume, float startSeconds = 0)
 {
     // Every change of gain takes a few milliseconds, because a sudden one would click.
     private const float GainPerFrame = 1 / (0.005f * AudioClip.SampleRate);
@@ -10,8 +10,8 @@ public sealed class Voice(Task<short[]> rendering, bool loops, bool inOverlay, f
     public volatile bool IsPaused;
     public volatile bool IsStopped;
 
-    private float _gain = volume;
-    private int _position;
+    private float _gain = startSeconds > 0 ? 0 : volume;
+    private int _position = 2 * (int)(startSeconds * AudioClip.SampleRate);
 
     internal bool InOverlay => inOverlay;
 

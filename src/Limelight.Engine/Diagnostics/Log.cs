@@ -12,5 +12,12 @@ public static class Log
     public static void Unhandled(Exception error) =>
         Write(error is IExpectedFailure ? LogLevel.Error : LogLevel.Unhandled, error.ToString());
 
-    private static void Write(LogLevel level, string message) => App.CurrentOrNull?.Platform.Log.Write(level, message);
+    private static void Write(LogLevel level, string message)
+    {
+        if (App.CurrentOrNull is not { } app)
+            return;
+
+        app.Platform.Log.Write(level, message);
+        app.LogListener?.Invoke(message);
+    }
 }

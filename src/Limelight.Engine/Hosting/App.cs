@@ -52,6 +52,9 @@ public sealed partial class App
     /// <summary>Whether anyone will see this frame. If not, work that only changes the picture is left out.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Hears each line of the log, on whichever thread wrote it.</summary>
+    public Action<string>? LogListener { get; set; }
+
     internal static App? CurrentOrNull => Ambient.Value;
 
     internal World ActiveWorld { get; set; }

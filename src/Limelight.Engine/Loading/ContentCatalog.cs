@@ -13,6 +13,10 @@ public sealed class ContentCatalog
 
     public void AddAsset(string address, Func<object> create, params string[] labels) => _assets.Add(address, new(create, labels));
 
+    /// <summary>Lists an asset that <see cref="Downloads"/> can fetch ahead of its use.</summary>
+    public void AddRemoteAsset(string address, Func<object> create, long bytes, params string[] labels) =>
+        _assets.Add(address, new(create, labels, bytes));
+
     public SceneDefinition Scene(string name) =>
         _scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
 
@@ -21,5 +25,7 @@ public sealed class ContentCatalog
 
     internal object? Create(string address) => _assets.GetValueOrDefault(address)?.Create();
 
-    private sealed record Entry(Func<object> Create, string[] Labels);
+    internal long DownloadSize(string address) => _assets[address].DownloadSize;
+
+    private sealed record Entry(Func<object> Create, string[] Labels, long DownloadSize = 0);
 }

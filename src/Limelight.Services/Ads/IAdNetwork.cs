@@ -19,7 +19,7 @@ public interface IAdNetwork
     void LoadNative(string unitId, Action<INativeAd?, AdFailure?> onDone);
 
     /// <summary>Loads a native ad that the network lays out itself, above the game.</summary>
-    void LoadNativeOverlay(string unitId, Action<IAdView?, AdFailure?> onDone);
+    void LoadNativeOverlay(string unitId, NativeOverlayOptions options, Action<IAdView?, AdFailure?> onDone);
 
     /// <summary>Makes a hidden banner of the standard size, which loads and refreshes its ads by itself.</summary>
     IAdView CreateBanner(string unitId, AdSpot spot);

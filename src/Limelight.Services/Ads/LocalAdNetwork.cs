@@ -19,7 +19,7 @@ internal sealed class LocalAdNetwork : IAdNetwork
     public void LoadNative(string unitId, Action<INativeAd?, AdFailure?> onDone) =>
         Load(new(AdFormat.Native, unitId), (unit, ad) => new LocalNativeAd(unit, ad), onDone);
 
-    public void LoadNativeOverlay(string unitId, Action<IAdView?, AdFailure?> onDone) =>
+    public void LoadNativeOverlay(string unitId, NativeOverlayOptions options, Action<IAdView?, AdFailure?> onDone) =>
         Load(new(AdFormat.NativeOverlay, unitId), LocalAdView.Of, onDone);
 
     public IAdView CreateBanner(string unitId, AdSpot spot)

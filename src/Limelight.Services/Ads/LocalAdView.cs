@@ -29,6 +29,7 @@ internal sealed class LocalAdView : IAdView
     }
 
     public AdEvents Events { get; }
+    public string Response { get; private set; } = "";
     public bool IsOnScreen => _isWanted && _hasAd;
 
     /// <summary>A view of one ad that has been loaded already.</summary>
@@ -55,7 +56,7 @@ internal sealed class LocalAdView : IAdView
 
     public void SetBackground(Color color) => _panel.Background.Color = color;
 
-    public void SetCallToActionColors(Color background, Color text) => _panel.SetCallToActionColors(background, text);
+    public void SetCallToActionStyle(AdTextStyle style) => _panel.SetCallToActionStyle(style);
 
     public void Place(AdSpot spot, Vector2? size = null) => _panel.Place(spot, size);
 
@@ -76,7 +77,7 @@ internal sealed class LocalAdView : IAdView
         if (!_panel.IsAlive)
             return;
 
-        (_hasAd, _wasSeen) = (true, false);
+        (_hasAd, _wasSeen, Response) = (true, false, ad.Product);
         _panel.Show(ad);
         Events.Loaded.Raise(_unit);
         ShowOrHide();

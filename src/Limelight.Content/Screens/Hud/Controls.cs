@@ -34,7 +34,7 @@ public sealed class Controls
     /// <summary>The safe area of the controls. What is put in it is out of the way while she sits at a station.</summary>
     public SceneObject Area { get; }
 
-    private static SceneObject BuildStick() =>
+    public static SceneObject BuildStick() =>
         Ui.Picture("Stick", null, Color.Clear).Sized(400).Anchored(Anchor.BottomLeft).Holding(
             Ui.Picture("Base", Ornaments.StickBase).Keep(out var ring),
             Ui.Node("Rim").Placed(StickReach, 0).Keep(out var rim),

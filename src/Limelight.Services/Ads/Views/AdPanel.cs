@@ -1,3 +1,4 @@
+using Limelight.Engine.Text;
 using Limelight.Engine.UI;
 
 namespace Limelight.Services.Ads.Views;
@@ -6,6 +7,7 @@ namespace Limelight.Services.Ads.Views;
 public sealed class AdPanel : Component
 {
     private const float OwningUpSeconds = 2.5f;
+    private const float UnitsPerPoint = 3.5f;
 
     private HouseAd? _ad;
     private Tween? _owningUp;
@@ -37,10 +39,12 @@ public sealed class AdPanel : Component
             graphic.Color = ad.Color.WithAlpha(graphic.Alpha);
     }
 
-    internal void SetCallToActionColors(Color background, Color text)
+    internal void SetCallToActionStyle(AdTextStyle style)
     {
-        CallToAction.Image.Color = background;
-        CallToActionText?.Color = text;
+        CallToAction.Image.Color = style.Background;
+        CallToActionText?.Color = style.Text;
+        CallToActionText?.FontSize = style.Points * UnitsPerPoint;
+        CallToActionText?.Weight = style.IsBold ? FontWeight.Bold : FontWeight.Regular;
     }
 
     internal void Place(AdSpot spot, Vector2? size)

@@ -1,0 +1,4 @@
+namespace Limelight.Game.DevTools.Debugging;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class RemoveAllBehaviours : Component;
