@@ -18,12 +18,12 @@ public static class AdExample
 
     private static SceneObject BootPage()
     {
-        var loader = new Bootstrap();
+        var status = Texts.Paragraph("Consent and the ad networks start here, and stay for the scenes that follow.", 680, 130);
+        var loader = new Bootstrap { percent = status.Require<Label>() };
         return ExamplePage.Titled("Ad boot loader").With(loader).Holding(
             Panels.Sheet("Loader", 820, 560).Holding(
                 Images.Icon(Icons.Ad, 180).Placed(0, 140),
-                Texts.Paragraph("Consent and the ad networks start here, and stay for the scenes that follow.", 680, 130)
-                    .Placed(0, -20).Expose(out loader.percent),
+                status.Placed(0, -20),
                 Buttons.Text("Open the ad scene", "Open the ad scene", Palette.Mint, 520, 104).Anchored(Anchor.Bottom, 0, 56)
                     .Does(loader.StartScene)));
     }
