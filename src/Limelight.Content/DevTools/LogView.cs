@@ -4,8 +4,11 @@ using Limelight.Engine.UI;
 namespace Limelight.Content.DevTools;
 
 /// <summary>Scrolls the log through a column of labels.</summary>
-internal sealed class LogView(Label[] rows, int lettersPerLine) : Component
+internal sealed class LogView(List<Label> rows) : Component
 {
+    // More than any row has room for.
+    private const int LongestLine = 120;
+
     private readonly ConcurrentQueue<string> _arrivals = new();
     private int _rowsUsed;
 
@@ -23,12 +26,12 @@ internal sealed class LogView(Label[] rows, int lettersPerLine) : Component
 
     private void Append(string line)
     {
-        if (_rowsUsed == rows.Length)
+        if (_rowsUsed == rows.Count)
         {
             _rowsUsed--;
             for (var row = 0; row < _rowsUsed; row++)
                 rows[row].Text = rows[row + 1].Text;
         }
-        rows[_rowsUsed++].Text = line.Length > lettersPerLine ? line[..lettersPerLine] + "..." : line;
+        rows[_rowsUsed++].Text = line[..Math.Min(line.Length, LongestLine)];
     }
 }

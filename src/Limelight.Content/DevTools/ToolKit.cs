@@ -1,5 +1,6 @@
 using Limelight.Content.Pictures;
 using Limelight.Content.Widgets;
+using Limelight.Engine.Text;
 using Limelight.Engine.UI;
 
 namespace Limelight.Content.DevTools;
@@ -7,7 +8,7 @@ namespace Limelight.Content.DevTools;
 /// <summary>The few widgets that the tools have in common.</summary>
 internal static class ToolKit
 {
-    public static readonly Vector2 KeySize = new(300, 76);
+    public static readonly Vector2 KeySize = new(300, 72);
 
     /// <summary>A button that is named by what it says.</summary>
     public static SceneObject Key(string text, Color color, float? width = null) =>
@@ -27,12 +28,16 @@ internal static class ToolKit
     /// <summary>The latest lines of the log, since many a tool has no other answer to give.</summary>
     public static SceneObject LogPanel(float width, float height)
     {
-        const float TextSize = 25, LineHeight = 33, HeadingHeight = 68;
-        var lines = Enumerable.Range(0, (int)((height - HeadingHeight - 12) / LineHeight)).Select(row =>
-            Ui.Text("Log line", new() { FontSize = TextSize, Color = Palette.White, IsRich = false }, width - 48)
-                .Aligned(Anchor.Left).Anchored(Anchor.TopLeft, 24, -HeadingHeight - row * LineHeight)).ToList();
-        return Ui.Picture("Log", Shapes.Rounded(28), Palette.Night.WithAlpha(0.88f)).Sized(width, height)
-            .Holding([Texts.Line("Log", 32, width - 48, Palette.Gold).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, 24, -16), .. lines])
-            .With(new LogView([.. lines.Select(line => line.Require<Label>())], lettersPerLine: (int)((width - 48) / TextSize * 2)));
+        const float LineHeight = 32, HeadingHeight = 68, Inset = 24;
+        var lines = Ui.Node("Lines").Stretched(new Edges(Inset, 0)).With(new Mask()).Holding(
+            Enumerable.Range(0, (int)((height - HeadingHeight - Inset / 2) / LineHeight))
+                .Select(row => LogLine(width).Anchored(Anchor.TopLeft, 0, -HeadingHeight - row * LineHeight)));
+        return Ui.Picture("Log", Shapes.Rounded(28), Palette.Night.WithAlpha(0.92f)).Sized(width, height)
+            .With(new LogView(lines.GetAllInChildren<Label>(includeInactive: true)))
+            .Holding(Texts.Line("Log", 32, 100, Palette.Gold).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, Inset, -16), lines);
     }
+
+    private static SceneObject LogLine(float width) => Ui.Text("Log line",
+        new() { FontSize = 24, Color = Palette.White, Weight = FontWeight.SemiBold, IsRich = false, ShrinksToFit = false },
+        width).Aligned(Anchor.Left);
 }

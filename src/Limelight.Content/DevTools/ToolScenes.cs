@@ -1,3 +1,4 @@
+using Limelight.Content.DevTools.DancePreview;
 using Limelight.Content.DevTools.Examples;
 using Limelight.Content.DevTools.Workbench;
 using Limelight.Engine.Loading;
@@ -9,6 +10,7 @@ public static class ToolScenes
 {
     public static void Register(ContentCatalog catalog)
     {
+        catalog.AddScene(DancePreviewScene.Definition);
         catalog.AddScene(WorkbenchScene.Definition);
         catalog.AddScene(ExampleMenu.Definition);
         catalog.AddScene(AdExample.Boot);

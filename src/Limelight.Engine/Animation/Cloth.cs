@@ -22,14 +22,13 @@ public sealed class Cloth : Component
 
     public override int Order { get; init; } = HookOrder.Effects;
 
-    /// <summary>Takes up the authored chains, ready to be remapped and built.</summary>
-    public void Initialise() => _bones = [.. Chains.Select(chain => chain.ToArray())];
+    /// <summary>Takes up the authored chains, once, ready to be remapped and built.</summary>
+    public void Initialise() => _bones ??= [.. Chains.Select(chain => chain.ToArray())];
 
     /// <summary>Swaps each bone for the one of the same name, where there is one.</summary>
     public void RemapBones(IReadOnlyDictionary<string, Transform> bonesByName)
     {
-        if (_bones is null)
-            Initialise();
+        Initialise();
         foreach (var chain in _bones!)
         {
             for (var i = 0; i < chain.Length; i++)
@@ -40,8 +39,7 @@ public sealed class Cloth : Component
     /// <summary>Starts the simulation with the bones and colliders that it has now.</summary>
     public void Build()
     {
-        if (_bones is null)
-            Initialise();
+        Initialise();
         var grown = RootBones.Distinct().Where(root => root.Children.Count > 0 && !RootBones.Contains(root.Parent!));
         _chains = [.. _bones!.Concat(grown.Select(ChainFrom)).Select(chain => new ClothChain(chain, Fabric))];
         _capsules = new Capsule[Colliders.Count];

@@ -1,3 +1,4 @@
+using Limelight.Engine.Input;
 using Limelight.Scripting;
 using Limelight.Scripting.Steps;
 
@@ -8,9 +9,24 @@ public sealed class ToolShots : IShot
 {
     public void Take(Studio studio)
     {
-        Workbench(studio, new ScriptedPlayer(studio.Host).OpenScene("Workbench"));
+        DancePreview(studio, new ScriptedPlayer(studio.Host).OpenScene("DancePreview"));
+        Workbench(studio, new ScriptedPlayer(studio.Launch()).OpenScene("Workbench"));
         Examples(studio, new ScriptedPlayer(studio.Launch()).OpenScene("Examples"));
         Cheats(studio, new ScriptedPlayer(studio.Launch(configure: platform => platform with { TestMode = true })));
+    }
+
+    private static void DancePreview(Studio studio, ScriptedPlayer player)
+    {
+        studio.Pose(frames: 180);
+        studio.Save("tools-dance-rest");
+        player.Tap("Song list");
+        studio.Save("tools-dance-songs");
+        player.TapEach("5: Lipgloss Riot", "Replay");
+        studio.Pose(frames: 360);
+        studio.Save("tools-dance-introduction");
+        studio.Pose(frames: 660);
+        player.Tap("Pause");
+        studio.SaveInEveryShape("tools-dance-paused");
     }
 
     private static void Workbench(Studio studio, ScriptedPlayer player)
@@ -19,11 +35,12 @@ public sealed class ToolShots : IShot
         studio.Pose(frames: 120);
         studio.Save("tools-workbench-clothes");
         player.Tap("Camera");
-        studio.Host.Draw = null;
+
+        // The photo is exposed in the frame of the click, so that frame has to be drawn.
         player.Hold("Take a photo");
-        studio.Host.App.Input.Report(new(Engine.Input.InputKind.PointerUp, player.Pointer));
+        studio.Host.App.Input.Report(new(InputKind.PointerUp, player.Pointer));
         studio.Capture().Dispose();
-        player.TapEach("Lines and curtain", "Join hands and feet", "Draw child lines", "Stream dances", "2.4");
+        player.TapEach("Lines and curtain", "Join hands and feet", "Draw child lines", "Dances (theme.level)", "2.4");
         studio.Pose(frames: 90);
         studio.Save("tools-workbench-dances");
         player.TapEach("Idle", "Experiments", "First to JSON", "Spawn from table", "Read positions", "Count down");

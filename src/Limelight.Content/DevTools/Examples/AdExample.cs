@@ -1,8 +1,10 @@
 using _Example.Scripts;
+using Limelight.Content.Ads;
 using Limelight.Content.Pictures;
 using Limelight.Content.Scenes;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
+using Vexo.Ads;
 
 namespace Limelight.Content.DevTools.Examples;
 
@@ -30,7 +32,7 @@ public static class AdExample
 
     private static SceneObject TestPage()
     {
-        var readOuts = Lists.Column("Read-outs", spacing: 6).Anchored(Anchor.Top, 0, -104);
+        var readOuts = Lists.Column("Read-outs", spacing: 2).Anchored(Anchor.Top, 0, -104);
         var panel = new TestAd
         {
             adDebug = ToolKit.Key("Mediation debugger", Palette.Mint).Require<Button>(),
@@ -42,7 +44,7 @@ public static class AdExample
             InterCountdown = ReadOut(),
             InterShowTime = ReadOut(),
         };
-        return ExamplePage.Titled("Ad test panel").With(panel).Holding(
+        return ExamplePage.Titled("Ad test panel").With(panel, new SecondUnits()).Holding(
             ToolKit.Board("Ads and consent", 860, 790).Anchored(Anchor.Left, 40, -10).Holding(Keys(panel).Placed(0, -34)),
             ToolKit.Board("Unlock clocks", 940, 420, Palette.Mint).Anchored(Anchor.Right, -40, 175).Holding(readOuts),
             ToolKit.LogPanel(940, 350).Anchored(Anchor.Right, -40, -230));
@@ -62,4 +64,17 @@ public static class AdExample
         ToolKit.Key("Reset consent", Palette.Gold).Does(panel.ResetConsentFlow),
         panel.policiesUpdateButton.Object.Does(panel.ShowPolicyOptionsForm),
         panel.adDebug.Object);
+
+    /// <summary>Loads the two units that the game never shows, so that their buttons work at the first press.</summary>
+    private sealed class SecondUnits : Component
+    {
+        protected override void OnFirstFrame() => StartRoutine(Load());
+
+        private static IEnumerator<Wait> Load()
+        {
+            yield return Wait.Until(() => AdsManager.Instance.GetInterAdUnitInfo(AdAccounts.AdditionalInter).adsMediation.isInitialized);
+            AdsManager.LoadInterAd(AdAccounts.AdditionalInter);
+            AdsManager.LoadRewardedAd(AdAccounts.AdditionalRewarded);
+        }
+    }
 }

@@ -28,7 +28,7 @@ public static class NativeOverlayExample
             new SceneObject("Click logger").With(collider, new TestClickNativeAds { m_coll = collider }),
             ExamplePage.Titled("Native overlay ad").Holding(
                 room,
-                ToolKit.Board("The ad above", 660, 430).Anchored(Anchor.BottomLeft, 40, 135).Holding(
+                ToolKit.Board("The ad above", 660, 460).Anchored(Anchor.BottomLeft, 40, 135).Holding(
                     Lists.Grid("Keys", new(270, 80), columns: 2).Placed(0, -32).Holding(
                         ToolKit.Key("Load", Palette.Mint).Does(ad.LoadAd),
                         ToolKit.Key("Destroy", Palette.Coral).Does(ad.DestroyAd),

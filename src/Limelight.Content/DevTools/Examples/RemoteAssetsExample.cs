@@ -54,7 +54,7 @@ public static class RemoteAssetsExample
 
     private static SceneObject List(string heading, Color color, out SceneObject content) =>
         ToolKit.Board(heading, 620, 790, color)
-            .Holding(Lists.ScrollingGrid("Items", Cell, out content).Stretched(new Edges(30, 100, 30, 30)));
+            .Holding(Lists.ScrollingGrid("Items", Cell, out content).Stretched(new Edges(30, 100, 30, 40)));
 
     private static SceneObject View() =>
         Panels.Card("Item", Cell.X, Cell.Y)

@@ -22,7 +22,7 @@ internal static class DanceDrawer
                          theme = theme,
                          index = level,
                      });
-        bench.Drawer("Stream dances", columns: Levels).Holding(
+        bench.Drawer("Dances (theme.level)", columns: Levels).Holding(
             [.. dances, Key(bench, Palette.Mint, new() { anim = AnimationKey.IDLE_TREE, displayAnimName = "Idle" })]);
     }
 

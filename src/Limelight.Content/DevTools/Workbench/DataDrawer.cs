@@ -24,7 +24,7 @@ internal static class DataDrawer
             map = { [ItemType.Hat] = 6, [ItemType.Glasses] = 3 },
             pos1 = bench.Model.Transform,
             pos2 = bench.Camera.Transform,
-            templates = { { HeartKey, new(() => Props.Charm().At(Chance.Between(-0.9f, 0.9f), Chance.Between(0.3f, 2), -0.8f)) } },
+            templates = { { HeartKey, new(() => Props.Charm().At(Chance.Between(-0.7f, -0.45f), Chance.Between(0.2f, 1.7f), 0)) } },
             dictStr = HeartKey,
         });
         var screens = bench.Tools.Add(new TestEnum { uiTypes = [.. new UIType[3]] });

@@ -22,8 +22,8 @@ internal static class EffectsDrawer
             line = line.Add(new lr_LineController()),
             point = [.. Joined.Select(bone => bench.Model.Object.Tree().First(node => node.Name == $"{bone}").Transform)],
         });
-        var hub = Props.Point().At(0.62f, 1.75f, -0.4f).Under(bench.Set.Transform).Holding(
-            Enumerable.Range(0, Spokes).Select(i => Props.Point().At(Rotations.Euler(0, 0, 360f * i / Spokes).Rotate(new(0, 0.24f, 0)))));
+        var hub = Props.Point().At(0.55f, 2.05f, -0.4f).Under(bench.Set.Transform).Holding(
+            Enumerable.Range(0, Spokes).Select(i => Props.Point().At(Rotations.Euler(0, 0, 360f * i / Spokes).Rotate(new(0, 0.18f, 0)))));
 
         bench.Backstage.Holding(Curtain.Build().Inactive().Keep(out var velvet));
         var curtain = bench.Tools.Add(new TestCurtain { curtain = velvet.Require<KeyedAnimation>() });
