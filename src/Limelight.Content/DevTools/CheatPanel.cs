@@ -24,7 +24,8 @@ public static class CheatPanel
     {
         // All children of the opener fold away, so its picture is its own.
         var opener = new Button();
-        rig.Hud.Add(HudLayer.Counters, Ui.Picture("Cheats", Icons.Wand).Sized(88).Anchored(Anchor.Bottom, 0, 8).With(opener).Inactive());
+        rig.Hud.Add(HudLayer.Counters,
+            Ui.Picture("Cheats", Icons.Wand).Sized(88).Anchored(Anchor.Bottom, 0, 8).With(opener).Inactive());
         rig.AddManagers(new CheatSystem
         {
             listUIs = [.. Standing.Select(type => rig.Hud.Entries.GetValueByKey(type)!.UI.Transform)],

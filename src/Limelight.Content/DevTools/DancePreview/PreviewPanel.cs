@@ -22,7 +22,8 @@ internal static class PreviewPanel
                     Fields.Dropdown("Song list", Inner).Expose(out Dropdown songs),
                     Caption("Dance"),
                     Fields.Dropdown("Dance list", Inner).Expose(out Dropdown dances),
-                    Caption("Speed").Holding(Texts.Line("", 30, 120).Aligned(Anchor.Right).Anchored(Anchor.Right).Expose(out Label speed)),
+                    Caption("Speed").Holding(
+                        Texts.Line("", 30, 120).Aligned(Anchor.Right).Anchored(Anchor.Right).Expose(out Label speed)),
                     Fields.Input("Speed field", "0 to 2", Inner).Expose(out InputField speedField),
                     Fields.Scrollbar("Speed bar", Inner, Palette.Pink).Expose(out Scrollbar speedBar),
                     Caption("Play starts the song at"),

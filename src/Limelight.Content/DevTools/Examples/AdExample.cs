@@ -44,7 +44,7 @@ public static class AdExample
             InterCountdown = ReadOut(),
             InterShowTime = ReadOut(),
         };
-        return ExamplePage.Titled("Ad test panel").With(panel, new SecondUnits()).Holding(
+        return ExamplePage.Titled("Ad test panel").With(panel, new WarmUp()).Holding(
             ToolKit.Board("Ads and consent", 860, 790).Anchored(Anchor.Left, 40, -10).Holding(Keys(panel).Placed(0, -34)),
             ToolKit.Board("Unlock clocks", 940, 420, Palette.Mint).Anchored(Anchor.Right, -40, 175).Holding(readOuts),
             ToolKit.LogPanel(940, 350).Anchored(Anchor.Right, -40, -230));
@@ -65,14 +65,19 @@ public static class AdExample
         panel.policiesUpdateButton.Object.Does(panel.ShowPolicyOptionsForm),
         panel.adDebug.Object);
 
-    /// <summary>Loads the two units that the game never shows, so that their buttons work at the first press.</summary>
-    private sealed class SecondUnits : Component
+    /// <summary>
+    /// Makes every button work at the first press: it loads the two units that the game never shows, and lifts the lock that
+    /// keeps interstitials back until a play begins.
+    /// </summary>
+    private sealed class WarmUp : Component
     {
         protected override void OnFirstFrame() => StartRoutine(Load());
 
         private static IEnumerator<Wait> Load()
         {
-            yield return Wait.Until(() => AdsManager.Instance.GetInterAdUnitInfo(AdAccounts.AdditionalInter).adsMediation.isInitialized);
+            var adapter = AdsManager.Instance.GetInterAdUnitInfo(AdAccounts.AdditionalInter).adsMediation;
+            yield return Wait.Until(() => adapter.isInitialized);
+            AdsManager.SetTimeToUnlockInterAd(Time.FixedNow);
             AdsManager.LoadInterAd(AdAccounts.AdditionalInter);
             AdsManager.LoadRewardedAd(AdAccounts.AdditionalRewarded);
         }

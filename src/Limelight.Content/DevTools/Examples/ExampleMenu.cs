@@ -19,8 +19,8 @@ public static class ExampleMenu
         ExamplePage.Bare("SDK examples").With(new UIMenu()).Holding(
             Lists.Row("Examples", spacing: 40).Holding(
                 Entry("Ads", "Every ad format, the clocks that lock them, and consent", Icons.Ad, AdExample.BootName),
-                Entry("Native overlay", "An ad that its network lays out above the game", Icons.Smartphone, NativeOverlayExample.Name),
-                Entry("Remote assets", "A download by label, and two lists made from it", Icons.Dress, RemoteAssetsExample.Name))),
+                Entry("Native overlay", "An ad laid out by its own network", Icons.Smartphone, NativeOverlayExample.Name),
+                Entry("Remote assets", "A download by label that fills two lists", Icons.Dress, RemoteAssetsExample.Name))),
     ];
 
     private static SceneObject Entry(string title, string purpose, Sprite icon, string scene) =>
@@ -28,5 +28,6 @@ public static class ExampleMenu
             Images.Glow(380, Palette.Butter).Placed(0, 130),
             Images.Icon(icon, 220).Placed(0, 130),
             Texts.Paragraph(purpose, 420, 130, 34).Placed(0, -60),
-            Buttons.Text(title, title, Palette.Mint, 400, 104).Anchored(Anchor.Bottom, 0, 56).Does(() => UIMenu.StartScene(scene)));
+            Buttons.Text(title, title, Palette.Mint, 400, 104).Anchored(Anchor.Bottom, 0, 56)
+                .Does(() => UIMenu.StartScene(scene)));
 }

@@ -31,7 +31,8 @@ public static class RemoteAssetsExample
         foreach (var name in Items.Concat(NamedItems))
         {
             var icon = Wardrobe.Named(name).Icon;
-            catalog.AddRemoteAsset(IconAddress(name), () => icon, (long)(icon.Size.X * icon.Size.Y) * BytesPerPixel, UIManager.RemoteLabel);
+            var bytes = (long)(icon.Size.X * icon.Size.Y) * BytesPerPixel;
+            catalog.AddRemoteAsset(IconAddress(name), () => icon, bytes, UIManager.RemoteLabel);
         }
     }
 

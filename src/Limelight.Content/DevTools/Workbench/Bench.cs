@@ -24,7 +24,8 @@ internal sealed class Bench
     });
 
     private readonly TestBtnController _expanders = new();
-    private readonly SceneObject _drawers = Lists.Column("Drawers", Gap).Anchored(Anchor.TopLeft, SafeArea.Margin, -SafeArea.Margin);
+    private readonly SceneObject _drawers =
+        Lists.Column("Drawers", Gap).Anchored(Anchor.TopLeft, SafeArea.Margin, -SafeArea.Margin);
 
     public Bench()
     {

@@ -47,7 +47,8 @@ internal static class ClothesDrawer
     private static Action BeadsFor(Character model)
     {
         var beads = new SceneObject("Beads").Inactive().Under(model.Transform);
-        var mesh = beads.Add(Props.Beads.RendererOn(Skeleton.Build(beads.Transform, Props.Beads.Bones.Append(Bone.Hips)), [Material.Toon]));
+        var armature = Skeleton.Build(beads.Transform, Props.Beads.Bones.Append(Bone.Hips));
+        var mesh = beads.Add(Props.Beads.RendererOn(armature, [Material.Toon]));
         var item = beads.Add(new SkinnedItem { skinnedMesh = mesh, cloth = beads.Add(new Cloth { Chains = [] }) });
         Transform[] bones = [.. Props.Beads.Bones.Select(Hers)];
         var hips = Hers(Bone.Hips);

@@ -24,7 +24,7 @@ internal static class DataDrawer
             map = { [ItemType.Hat] = 6, [ItemType.Glasses] = 3 },
             pos1 = bench.Model.Transform,
             pos2 = bench.Camera.Transform,
-            templates = { { HeartKey, new(() => Props.Charm().At(Chance.Between(-0.7f, -0.45f), Chance.Between(0.2f, 1.7f), 0)) } },
+            templates = { { HeartKey, new(HeartBesideHer) } },
             dictStr = HeartKey,
         });
         var screens = bench.Tools.Add(new TestEnum { uiTypes = [.. new UIType[3]] });
@@ -41,4 +41,6 @@ internal static class DataDrawer
             ToolKit.Key("Read positions", Palette.Gold).Does(() => Log.Info($"{test.CheckPos()}")),
             ToolKit.Key("Fill screen list", Palette.Gold).Does(screens.Fill, () => Log.Info(string.Join(", ", screens.uiTypes))));
     }
+
+    private static SceneObject HeartBesideHer() => Props.Charm().At(Chance.Between(-0.7f, -0.45f), Chance.Between(0.2f, 1.7f), 0);
 }

@@ -16,14 +16,16 @@ internal static class EffectsDrawer
 
     public static void AddTo(Bench bench)
     {
-        var line = new SceneObject("Line").With(new LineRenderer { Width = 0.02f, Color = Palette.Sky }).Under(bench.Set.Transform);
+        var line = new SceneObject("Line").With(new LineRenderer { Width = 0.02f, Color = Palette.Sky })
+            .Under(bench.Set.Transform);
         var joiner = bench.Tools.Add(new lr_Testing
         {
             line = line.Add(new lr_LineController()),
             point = [.. Joined.Select(bone => bench.Model.Object.Tree().First(node => node.Name == $"{bone}").Transform)],
         });
         var hub = Props.Point().At(0.55f, 2.05f, -0.4f).Under(bench.Set.Transform).Holding(
-            Enumerable.Range(0, Spokes).Select(i => Props.Point().At(Rotations.Euler(0, 0, 360f * i / Spokes).Rotate(new(0, 0.18f, 0)))));
+            Enumerable.Range(0, Spokes)
+                .Select(i => Props.Point().At(Rotations.Euler(0, 0, 360f * i / Spokes).Rotate(new(0, 0.18f, 0)))));
 
         bench.Backstage.Holding(Curtain.Build().Inactive().Keep(out var velvet));
         var curtain = bench.Tools.Add(new TestCurtain { curtain = velvet.Require<KeyedAnimation>() });

@@ -28,7 +28,8 @@ internal static class ViewDrawer
     private static TestScreenshot Photographer(Bench bench)
     {
         var film = new RenderTexture("Workbench photo", 256, 256);
-        bench.Screen.Holding(Panels.Card("Photo", 280, 280, Palette.Cream).Anchored(Anchor.TopRight, -SafeArea.Margin, -SafeArea.Margin)
+        bench.Screen.Holding(Panels.Card("Photo", 280, 280, Palette.Cream)
+            .Anchored(Anchor.TopRight, -SafeArea.Margin, -SafeArea.Margin)
             .Holding(Images.Icon(Icons.Camera, 232).Expose(out Image print)));
         var photos = bench.Tools.Add(new PhotoSystem
         {

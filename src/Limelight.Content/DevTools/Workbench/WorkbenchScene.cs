@@ -33,7 +33,8 @@ public static class WorkbenchScene
 
         var log = ToolKit.LogPanel(600, 620).Anchored(Anchor.BottomRight, -SafeArea.Margin, SafeArea.Banner.Y + SafeArea.Margin)
             .With(new CanvasGroup(), new HideUI())
-            .Holding(Texts.Line("click to hide or show", 24, 300, Palette.Lavender).Aligned(Anchor.Right).Anchored(Anchor.TopRight, -24, -22));
+            .Holding(Texts.Line("click to hide or show", 24, 300, Palette.Lavender)
+                .Aligned(Anchor.Right).Anchored(Anchor.TopRight, -24, -22));
         return [.. LastingManagers.UnlessPresent(), bench.Set, bench.Tools, bench.Screen.Holding(log)];
     }
 }

@@ -13,6 +13,8 @@ public sealed class DragLine : Component
         _lines.ForEach(line => line.Destroy());
         _lines.Clear();
         foreach (var child in Transform.Children)
-            _lines.Add(Object.Add(new LineRenderer { Points = { Transform.Position, child.Position }, Color = Yellow, Width = 0.015f }));
+            _lines.Add(Object.Add(LineTo(child.Position)));
     }
+
+    private LineRenderer LineTo(Vector3 end) => new() { Points = { Transform.Position, end }, Color = Yellow, Width = 0.015f };
 }

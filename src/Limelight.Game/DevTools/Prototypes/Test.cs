@@ -71,7 +71,8 @@ public sealed class Test : Component
 
     public void TestDict() => templates.GetValueByKey(dictStr)?.Spawn();
 
-    protected override void OnFirstFrame() => (_color, _faintColor) = (countdownTxt.Color, countdownTxt.Color.WithAlpha(FaintAlpha));
+    protected override void OnFirstFrame() =>
+        (_color, _faintColor) = (countdownTxt.Color, countdownTxt.Color.WithAlpha(FaintAlpha));
 
     private void CompareText(StringComparer comparer) => Log.Info($"{comparer.Equals(text, TypeName)}");
 

@@ -3,6 +3,7 @@ using Limelight.Scripting.Steps;
 using Limelight.Services.Ads;
 using Limelight.Services.Ads.Views;
 using Vexo;
+using Vexo.Ads;
 using Vexo.AssetUtils.Examples;
 using Vexo.Core;
 
@@ -23,7 +24,7 @@ public sealed class ExampleTests : ToolScene
         GameSettings.Instance.enable_inter_ad = false;
         foreach (var button in (string[])["Interstitial", "Interstitial 2"])
         {
-            Developer.Wait(60);
+            Developer.WaitUntil(() => Time.FixedNow > AdsManager.GetTimeToUnlockInterAd());
             Developer.Tap(button);
             Developer.WaitUntil(() => Developer.AdOnScreen == AdFormat.Inter, timeout: 1);
             Developer.DismissAds();
@@ -83,6 +84,7 @@ public sealed class ExampleTests : ToolScene
         Developer.TapEach("Menu", "Remote assets");
         Developer.WaitFor("Item");
         Assert.Contains("Downloading size: 0", Logged);
-        Assert.Equal((40, 0), (The<UIManager>().normalScrollContent.Children.Count, The<UIManager>().onlyNameScrollContent.Children.Count));
+        Assert.Equal(40, The<UIManager>().normalScrollContent.Children.Count);
+        Assert.Empty(The<UIManager>().onlyNameScrollContent.Children);
     }
 }

@@ -25,8 +25,12 @@ public sealed class WorkbenchTests : ToolScene
             foreach (var key in drawer.panel.GetAllInChildren<Button>())
             {
                 Developer.Tap(key);
-                if (key.Get<CheckMAX>() is not null)
-                    Developer.Tap("Close status");
+                if (key.Get<CheckMAX>() is null)
+                    continue;
+
+                Developer.Tap("Close status");
+                Developer.Wait(1);
+                Developer.DismissAds();
             }
         }
 
