@@ -35,7 +35,25 @@ internal static class Course
         player.GoLive();
         player.Drum(12);
         phases["stream"] = meter.Measure(host, () => player.Drum(PhaseSeconds));
+        phases["dance"] = MeasureDance(meter, player);
         return phases;
+    }
+
+    /// <summary>With all six dancers on the stage.</summary>
+    private static Figures MeasureDance(FrameMeter meter, ScriptedPlayer player)
+    {
+        player.StreamUntilTimeIsUp();
+        player.FinishStream();
+        player.ClaimStream();
+        player.Tap("Go dance");
+        player.Wait(1);
+        player.PickSong("Sprinkle Parade");
+        player.DressToTheme();
+        player.GoOnStage();
+        player.DrumUntil(() => player.Dance.IsDancing);
+        while (!player.Dance.IsFullDancer)
+            player.Dance.OnAddDancerJoin();
+        return meter.Measure(player.Host, () => player.Drum(PhaseSeconds));
     }
 
     private static ScriptedPlayer OpenHome(HeadlessHost host)

@@ -19,7 +19,12 @@ public sealed class DanceShowShots : IShot
         studio.Save("dance-theme");
         player.Wait(2.5f);
         player.DressToTheme();
-        player.GoOnStage();
+        player.Play.ShowTime();
+
+        // The player's photo is taken in the show's first frame, which therefore has to be drawn.
+        player.Wait(2.8f);
+        while (!player.Dance.IsDanceMod)
+            studio.Capture().Dispose();
 
         var director = player.Dance.danceCustomize;
         player.Wait(0.3f);
@@ -40,24 +45,24 @@ public sealed class DanceShowShots : IShot
             player.Wait(0.3f);
         }
 
-        FilmTour("six", orElse: "Stay live");
+        FilmTour("six");
         player.StreamUntilTimeIsUp();
         player.Tap("Finish");
         Film("dance-claim", 1);
 
-        void FilmTour(string cast, string? orElse = null)
+        void FilmTour(string cast)
         {
             foreach (var shot in shots)
             {
-                player.DrumUntil(() => Vector3.Distance(director.camNoDamping.Transform.Position, shot.Position) < 0.5f || Answer(orElse));
+                player.DrumUntil(() => Vector3.Distance(director.camNoDamping.Transform.Position, shot.Position) < 0.5f || StayLive());
                 Film($"dance-{cast}-{Array.IndexOf(shots, shot) + 1}", 2, lead: 1);
             }
         }
 
-        bool Answer(string? button)
+        bool StayLive()
         {
-            if (button is not null && player.CanTap(button))
-                player.Tap(button);
+            if (player.CanTap("Stay live"))
+                player.Tap("Stay live");
             return false;
         }
 
@@ -68,7 +73,6 @@ public sealed class DanceShowShots : IShot
             player.Wait(lead);
             studio.Pose((int)(Settling * 60));
             studio.Save(name);
-            Console.WriteLine(studio.Counters.Triangles);
             player.Wait(seconds - lead - Settling);
         }
     }

@@ -4,6 +4,7 @@ using Limelight.Content.Screens.Hud;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
+using Limelight.Game.Hud.Modes;
 using Limelight.Game.Livestream.Data;
 using Limelight.Game.Livestream.Effects;
 using Limelight.Game.Livestream.Offers;
@@ -43,6 +44,8 @@ public sealed class StreamOffers
         var popup = Interruption(offer.eventName!, offer.icon!, offer.description!,
                 Offer.Refusal("Not now", out var reject), Buttons.Ad("Invite", "Invite").Expose(out Button accept))
             .Holding(Perk(Icons.Coin, -280, out var multiplier), Perk(Icons.Stopwatch, 300, out var duration));
+        popup.Expose(out Label title)
+            .With(new SetTextOnGameMod { text = title, s_StreamMode = title.Text, s_DanceMode = "New dancer" });
         popup.Add(new DualLiveEventPopup
         {
             type = offer.popup,

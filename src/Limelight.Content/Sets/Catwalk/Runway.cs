@@ -93,7 +93,8 @@ internal static class Runway
         foreach (var lamp in Lamps)
             mesh.Housing(lamp);
         Wings(mesh.At(Exit + new Vector3(0.8f, 0, 0)));
-        mesh.At(0, 3.5f, Back + 0.2f).Picture(4, 1.6f);
+        foreach (var x in (float[])[-3.5f, 3.5f])
+            mesh.At(x, 3.7f, Back + 0.2f).Picture(3.2f, 1.28f);
     }
 
     /// <summary>A white walk on a dark base, running from the pen along +z.</summary>

@@ -29,11 +29,11 @@ public static class ConcertStage
     private static readonly Model[] FloorFigures = [Floor((ring, _) => ring), Floor((ring, turns) => ring + (int)(turns * 16))];
 
     private static readonly SetPiece Hall = new("Hall", mesh => mesh.At(0, Pit, 2).Arena(17), detail: Detail.Normal);
-    private static readonly SetPiece Structure = new("Structure", DrawStructure, Lettering.Logo.AsTexture(), Detail.Normal);
+    private static readonly SetPiece Structure = new("Structure", DrawStructure, detail: Detail.Normal);
 
     private static readonly Crowd Fans = new(Enumerable.Range(0, 4).SelectMany(row =>
         Spread(25 - row * 2, -0.26f + row * 0.045f, 0.26f - row * 0.045f)
-            .Select(turns => (Around(turns, 7 + row * 0.9f, Pit - 0.15f + row * 0.1f), turns * 360 + 180))));
+            .Select(turns => (Around(turns, 7 + row * 0.9f, Pit + row * 0.1f), turns * 360 + 180))));
 
     public static IEnumerable<Action> Preparations =>
     [
@@ -77,7 +77,7 @@ public static class ConcertStage
         for (var ring = 0; ring < FloorRings; ring++)
         {
             var (inner, tiles) = (ring * RingWidth + Joint, ring < 2 ? 8 : ring < 5 ? 16 : 32);
-            var glass = mesh.Facing(Vector3.UnitY).Colored(Color.White * Mix(0.62f, 1, Ramp(2, FloorRings, ring)));
+            var glass = mesh.Facing(Vector3.UnitY).Colored(Color.White * Mix(0.85f, 1, Ramp(2, FloorRings, ring)));
             foreach (var tile in Enumerable.Range(0, tiles))
             {
                 LightPanel.Band(glass, bandOf(ring, (float)tile / tiles)).Sheet(Segments.Exactly(32 / tiles), Segments.Exactly(1), (u, v) =>
@@ -114,6 +114,5 @@ public static class ConcertStage
 
         foreach (var lamp in Lamps)
             mesh.Housing(lamp);
-        mesh.At(0, RigHeight - 0.75f, -4.45f).Picture(3.5f, 1.4f);
     }
 }

@@ -8,9 +8,13 @@ public static class StagePlan
 {
     private static readonly Vector3[] Entries = [new(2.2f, 0, -2.9f), new(0.75f, 0, -3.1f), new(-2.2f, 0, -2.9f), new(-0.75f, 0, -3.1f)];
 
-    /// <summary>A diamond for four, which the joiners widen; narrow enough to fit between the stream's side panels.</summary>
+    /// <summary>Each row shows through the gaps of the one before, and all fit between the stream's side panels.</summary>
     private static readonly Vector3[] Places =
-        [new(0, 0, 1.35f), new(1.2f, 0, 0.3f), new(-1.2f, 0, 0.3f), new(0.25f, 0, -1.1f), new(-1.75f, 0, -1.2f), new(2.05f, 0, -1.1f)];
+    [
+        new(0, 0, 1.35f),
+        new(1.45f, 0, 0.35f), new(-1.45f, 0, 0.35f),
+        new(-0.9f, 0, -1.1f), new(0.9f, 0, -1.1f), new(-2.35f, 0, -1.2f),
+    ];
 
     // A joiner appears on the place that she adds, which nobody else can be holding.
     private static readonly Vector3[] Starts =
@@ -23,14 +27,14 @@ public static class StagePlan
     /// <summary>Eight to a dance of sixteen bars, so that every cut falls on a bar line.</summary>
     private static readonly Shot[] Tour =
     [
-        new("Push in", new(-1.3f, 1.7f, 7.6f), new(-0.7f, 1.35f, 5.5f)),
-        new("Low sweep", new(3.2f, 0.6f, 5), new(1, 0.6f, 5.6f)),
+        new("Push in", new(0.2f, 1.8f, 7.6f), new(-0.1f, 1.45f, 5.7f)),
+        new("Low sweep", new(1.2f, 0.55f, 5.7f), new(-0.7f, 0.55f, 5.7f)),
         new("Crane down", new(-3.6f, 3.9f, 5.8f), new(-1.5f, 2.1f, 5.6f)),
-        new("Close truck", new(1.3f, 1.3f, 5.1f), new(-1.3f, 1.3f, 5.1f)),
-        new("Over the crowd", new(-2.6f, 1.7f, 11.6f), new(1.2f, 1.9f, 10)),
-        new("From above", new(2.8f, 4.4f, 4.2f), new(0.6f, 3.3f, 5.2f)),
-        new("From behind", new(-2.6f, 2.3f, -4.7f), new(0.8f, 2.1f, -5)),
-        new("Low rise", new(-3.9f, 0.7f, 4.5f), new(-2, 1.5f, 5.8f)),
+        new("Close truck", new(0.7f, 1.3f, 5.3f), new(-0.7f, 1.3f, 5.3f)),
+        new("Over the crowd", new(-2.2f, 1.7f, 12.4f), new(1.2f, 1.9f, 11)),
+        new("From above", new(2.2f, 4.4f, 4.8f), new(0.3f, 3.3f, 5.4f)),
+        new("From behind", new(-2.6f, 3, -5.1f), new(-0.9f, 3.3f, -5.1f)),
+        new("Low rise", new(-2.4f, 0.7f, 5.5f), new(-0.4f, 1.7f, 6.1f)),
     ];
 
     /// <summary>Lays the marks out on a stage and hands them to its director.</summary>
@@ -49,7 +53,7 @@ public static class StagePlan
     private static Shot Introduction(Vector3 mark, int index)
     {
         var side = index % 2 == 0 ? 1 : -1;
-        return new($"Introduction {index + 1}", mark + new Vector3(side * 1.1f, 0.8f, 4), mark + new Vector3(side * -0.3f, 1.3f, 3.7f));
+        return new($"Introduction {index + 1}", mark + new Vector3(side * 1.1f, 0.8f, 4.3f), mark + new Vector3(side * -0.3f, 1.3f, 4));
     }
 
     private sealed record Shot(string Name, Vector3 From, Vector3 To);

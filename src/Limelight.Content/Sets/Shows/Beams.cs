@@ -16,7 +16,9 @@ internal sealed class Beams(Conductor conductor, IReadOnlyList<Beams.Lamp> lamps
             var (lens, end) = Aim(lamps[i]);
             var across = Vector3.Cross(end - lens, camera.Transform.Position - lens).Normalised();
             var (near, far) = (across * LensRadius, across * Vector3.Distance(lens, end) * Spread);
-            var color = ColorOf(i);
+
+            // From beside its lamp a beam would be a veil over the whole picture.
+            var color = ColorOf(i) * Scalar.Progress(3, 6, Vector3.Distance(camera.Transform.Position, lens));
             var (bright, faint) = (QuadVertex.Added(color), QuadVertex.Added(color * 0.06f));
             var edge = QuadVertex.Added(color * 0.45f);
             for (var side = -1; side <= 1; side += 2)

@@ -37,11 +37,14 @@ internal sealed class Crowd
     private static void Fan(MeshBuilder mesh, int seed)
     {
         var dim = mesh.Lit((color, position, normal) => Color.Lerp(
-            Lighting.Darkness, Color.Lerp(color, Palette.Violet, 0.4f), 0.2f + 0.55f * Ramp(-0.4f, 1, normal.Y)));
+            Lighting.Darkness, Color.Lerp(color, Palette.Violet, 0.4f), 0.25f + 0.6f * Ramp(-0.5f, 0.8f, normal.Y)));
         var (skin, hair) = (dim.Colored(Pick(Skins, 1)), dim.Colored(Pick(Hair, 2)));
-        dim.Colored(Pick(Clothes, 3)).Scaled(1, 1, 0.7f).Lathe(Segments.Exactly(5), (0, 1.36f), (0.23f, 1.24f), (0.15f, 0));
+        dim.Colored(Pick(Clothes, 3)).Scaled(1, 1, 0.7f).Lathe(Segments.Exactly(5), (0, 1.36f), (0.23f, 1.24f), (0.16f, -0.5f));
         hair.At(0, 1.5f, 0).Sheet(Segments.Exactly(7), Segments.Exactly(4), (u, v) => OnSphere(u, v) * 0.17f);
-        skin.At(0, 1.47f, 0.155f).Turned(pitch: 10).Scaled(0.105f).Face(Contours.Circle(6));
+        var face = skin.At(0, 1.47f, 0.172f);
+        face.Scaled(0.115f).Face(Contours.Circle(7));
+        foreach (var eye in face.Colored(Lighting.Darkness).BothSides())
+            eye.At(0.045f, 0.01f, 0.004f).Panel(0.028f, 0.042f);
 
         var side = Scatter(seed + 40) < 0.5f ? 1 : -1;
         var hand = new Vector3(side * (0.28f + 0.14f * Scatter(seed + 70)), 1.66f, 0.12f);

@@ -1,0 +1,183 @@
+using Limelight.Content.Sound;
+using Limelight.Game.Audio;
+using Limelight.Game.Characters;
+using Limelight.Game.Dance;
+using Limelight.Game.Items;
+using Limelight.Game.Play;
+using Limelight.Game.PlayerData;
+using Limelight.Scripting.Steps;
+using Limelight.Tests.Game.Play;
+
+namespace Limelight.Tests.Game.Dance;
+
+public sealed class DanceShowTests : PlayedGame
+{
+    private const string Title = "Mirrorball Mile";
+
+    private static readonly Track Song = Soundtrack.Songs.Single(song => song.Title == Title);
+
+    private DancingManager Show => Player.Dance;
+    private DanceCustomize Director => Show.danceCustomize;
+
+    [Fact]
+    public void A_dance_play_runs_from_the_teaser_to_home_and_keeps_the_beat_through_a_joiner_and_more_time()
+    {
+        OpenHome(record => FreeDance(record, streams: 2)).StartPlay().GoLive();
+        Player.StreamUntilTimeIsUp(tapsPerSecond: 0);
+        Player.FinishStream();
+        Player.ClaimStream();
+        Player.Tap("Go dance");
+        Player.Wait(0.6f);
+        Player.PickSong(Title);
+        Assert.Equal((GameMod.dancing, "Red Carpet", Title), (Play.gameMod, Play.itemInforManager.themeName, Player.TextOf("Theme")));
+
+        Player.GoOnStage();
+        Player.Wait(13);
+        Assert.False(Show.IsDancing || Player.Sees("Gift bubble") || Player.Sees("Pose corner"));
+        Player.Wait(2);
+        AssertDancingOnTheBeat(dancers: 4);
+
+        Player.PopGiftBubble();
+        var halted = Snapshot();
+        Player.Wait(3);
+        Assert.Equal(halted, Snapshot());
+        Player.Tap("Invite");
+        Player.WatchAd();
+        AssertDancingOnTheBeat(dancers: 5);
+
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Stay live");
+        Player.WatchAd();
+        Player.Wait(4);
+        AssertDancingOnTheBeat(dancers: 5);
+        Player.Wait(12);
+        AssertDancingOnTheBeat(dancers: 5);
+
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Finish");
+        Player.Wait(0.5f);
+        var gold = UserDataService.GetGold() + Play.claimGold!.iGold;
+        Assert.Equal(Title, Play.claimGold.t_Theme.Text);
+        Player.ClaimShow();
+        Player.Wait(4);
+
+        var record = UserData.Instance;
+        Assert.Equal((gold, 2, 1, 0), (UserDataService.GetGold(), record.playCount, record.playDance, record.countDance));
+        Assert.False(Show.IsDanceMod || Play.player.rb!.IsKinematic || Player.Sees("Stream"));
+        Assert.Equal(Soundtrack.Home.Clip, AudioManager.Instance.MusicAudio[0].Clip);
+        Assert.InRange(Vector3.Distance(Play.camera.Transform.Position, Play.player.Transform.Position), 3, 7);
+
+        (float, float, Vector3) Snapshot() =>
+            (Play.player.GetCurrentFrame(), AudioManager.Instance.MusicAudio[0].PlaybackTime, Play.camera.Transform.Position);
+    }
+
+    [Fact]
+    public void Every_dancer_has_a_place_of_her_own_in_view_as_the_line_up_fills_and_the_next_show_starts_afresh()
+    {
+        StartShow();
+        Player.WaitUntil(() => Show.IsDancing);
+        foreach (var answer in (string[])["Invite", "Invite", "Accept"])
+        {
+            Player.PopGiftBubble();
+            Player.Tap(answer);
+            Player.Wait(0.3f);
+        }
+
+        Assert.True(Show.IsFullDancer);
+        foreach (var _ in Director.cameraDirections[(StageDirector.OpeningShot + 1)..])
+        {
+            var shots = TimesLogged("#### ");
+            Player.DrumUntil(() => Time.FrameCount % 10 == 0 && TimesLogged("#### ") > shots);
+            Player.Wait(0.6f);
+            Assert.Equal(Enumerable.Range(0, 6), Show.Dancers.Select(PlaceOf).Order());
+            Assert.Equal(Show.rankPlayer, PlaceOf(Play.player));
+            Assert.All(Show.Dancers, AssertInView);
+        }
+
+        Assert.Equal(Player.Stream.GetPlayerRank(), Show.rankPlayer);
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Finish");
+        Player.Wait(0.5f);
+        Player.ClaimShow();
+        PickSongAndGoOnStage();
+        Assert.Equal(Show.dancers, Show.Dancers);
+        Assert.Equal(0, Play.player.Object.GetInChildren<EmoHolder>()!.count);
+    }
+
+    [Fact]
+    public void A_duo_has_no_two_places_to_swap_and_still_takes_its_places()
+    {
+        OpenHome(record => FreeDance(record), testMode: true);
+        Show.Dancers = [.. Show.dancers = [Play.bots[0], Play.player]];
+        PickSongAndGoOnStage();
+        Player.WaitUntil(() => Show.IsDancing);
+        Player.Wait(1);
+        Assert.Equal([0, 1], Show.Dancers.Select(PlaceOf).Order());
+    }
+
+    [Theory]
+    [InlineData("HairD01:2 HatD01:1 GlassesD01:5 ShirtD01:2 SkirtD01:3", 7, "--- --- --- +++ --- ---")]
+    [InlineData("HairD01:1 HatD01:3 GlassesD01:4 DressD01:2 WingD01:5 ShoesD01:4", 15, "+++ +++ ooo --- +++")]
+    public void Badges_rate_the_outfit_and_all_land_in_its_total(string outfit, int total, string ratings)
+    {
+        OpenHome(Regular);
+        foreach (var item in outfit.Split(' '))
+            Play.player.EquipItem(Enum.Parse<ItemType>(item[..^5]), item[..^2], item[^1] - '0');
+        Player.Wait(0.5f);
+        var holder = Play.player.Object.GetInChildren<EmoHolder>()!;
+        EmoHolder.a_ShowEmotionCharacter.Raise((holder.id, Play.player));
+
+        var icons = holder.Transform.Children.Take(6).Select(slot => slot.Children[1].Object).Where(icon => icon.ActiveSelf).ToList();
+        Assert.Equal(ratings, string.Join(' ', icons.Select(RatingOf)));
+        Player.Wait(2.1f);
+        Assert.Equal((total, icons.Count), (holder.totalScore, holder.count));
+        Assert.Equal(total > 14 ? "+++" : "---", RatingOf(holder.totalCost.Children[0].Object));
+
+        string RatingOf(SceneObject icon) => icon.Require<SpriteRenderer>().Sprite is var face && face == holder.s_perfect
+            ? "+++"
+            : face == holder.s_good ? "ooo" : "---";
+    }
+
+    private static void FreeDance(UserData record, int streams = 3)
+    {
+        Regular(record);
+        record.countDance = streams;
+    }
+
+    private void StartShow()
+    {
+        OpenHome(record => FreeDance(record), testMode: true);
+        PickSongAndGoOnStage();
+    }
+
+    private void PickSongAndGoOnStage()
+    {
+        Player.OpenSongList();
+        Player.PickSong(Title);
+        Play.ShowTime();
+        Player.GoOnStage();
+    }
+
+    private int PlaceOf(Character dancer) =>
+        Array.FindIndex(Director.posRankDancer, place => Vector3.Distance(place.Position, dancer.Transform.Position) < 0.01f);
+
+    private void AssertInView(Character dancer)
+    {
+        var head = Play.camera.WorldToScreen(dancer.Transform.Position + Vector3.UnitY * 1.55f);
+        var share = head.Xy() / Play.camera.PixelSize;
+        Assert.True(head.Z > 2 && share is { X: > 0.1f and < 0.9f, Y: > 0.2f and < 0.92f }, $"{dancer.Name} is at {share}");
+    }
+
+    private void AssertDancingOnTheBeat(int dancers)
+    {
+        var music = AudioManager.Instance.MusicAudio[0];
+        Assert.True(music.IsPlaying && music.Clip == Song.Clip);
+        Assert.Equal(dancers, Show.Dancers.Count);
+        Assert.All(Show.Dancers, dancer =>
+        {
+            var beatsApart = (dancer.GetCurrentFrame() * dancer.Anim.CurrentClip.Length - music.PlaybackTime) * Song.Tempo / 60;
+            Assert.Equal("MirrorballMile", dancer.Anim.StateName);
+            Assert.InRange(beatsApart - MathF.Round(beatsApart), -0.2f, 0.2f);
+        });
+    }
+}
