@@ -15,8 +15,12 @@ public static class CatwalkFeature
         var runway = Runway.Build().At(RunwayPosition);
         (play.startPoint, play.endPoint, play.outPoint) = RunwayPlan.MarkRoute(runway);
         (play.catWalkStartPos, play.catwalkCamPos) = (play.startPoint, camera.Transform);
-        play.catwalkCameraSystem =
-            new DemonstrationCameraSystem { camPos = camera.Transform, cam = camera.Transform, camPaths = RunwayPlan.MarkTour(runway) };
+        play.catwalkCameraSystem = new DemonstrationCameraSystem
+        {
+            camPos = camera.Transform,
+            cam = camera.Transform,
+            camPaths = RunwayPlan.MarkTour(runway),
+        };
 
         play.showRankPos = Podium.MarkViewpoint(rig.Premises.Lobby, camera.FollowOffset);
         rig.Premises.Lobby.Holding(Podium.Build().Inactive().Keep(out var podium));

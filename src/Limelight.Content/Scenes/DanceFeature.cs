@@ -44,7 +44,8 @@ public static class DanceFeature
     private static AudioSource SoundCheck(DancingManager show)
     {
         var source = new AudioSource();
-        GameAction.a_StartShopping.Add(() => source.Clip = GameAction.GameMod == GameMod.dancing ? show.clipCurrent : null, source);
+        GameAction.a_StartShopping.Add(
+            () => source.Clip = GameAction.GameMod == GameMod.dancing ? show.clipCurrent : null, source);
         return source;
     }
 }

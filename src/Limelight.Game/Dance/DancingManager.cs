@@ -12,7 +12,7 @@ using Vexo.Firebase.Analytics;
 
 namespace Limelight.Game.Dance;
 
-/// <summary>Runs the dance show over the stream layer: its song, its line-up, and its way from the entrance to the claim.</summary>
+/// <summary>Runs the dance show over the stream layer: its song and its line-up, from the entrance to the claim.</summary>
 public sealed partial class DancingManager : Singleton<DancingManager>
 {
     private const float MusicFadeSeconds = 3;

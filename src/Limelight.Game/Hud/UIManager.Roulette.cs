@@ -51,7 +51,8 @@ public sealed partial class UIManager
         var show = DancingManager.Instance;
         AnnounceTheme(show.GetNameTheme());
         SetInfor(show.GetNameTheme());
-        themeIconImg.Sprite = randomThemeIconImg.Sprite = themeInfors.Find(theme => theme.themeName == show.codeThemeCur)?.themeIcon;
+        themeIconImg.Sprite = randomThemeIconImg.Sprite =
+            themeInfors.Find(theme => theme.themeName == show.codeThemeCur)?.themeIcon;
         ShowCountdownStep(i, beforeClosing: null);
     }
 

@@ -48,7 +48,8 @@ public sealed partial class GamePlayManager
 
         (canVote, currentCharacterCatwalk) = (true, characters[i]);
         currentCharacterCatwalk.Catwalk(
-            startPoint.Position, endPoint.Position, outPoint.Position, () => camNoDamping.LookAt = null, () => StartCatwalkShow(i + 1));
+            startPoint.Position, endPoint.Position, outPoint.Position,
+            () => camNoDamping.LookAt = null, () => StartCatwalkShow(i + 1));
         catwalkCameraSystem.StartDemonstration(0);
     }
 

@@ -10,8 +10,8 @@ public sealed class DanceShowShots : IShot
     public void Take(Studio studio)
     {
         var host = studio.Launch(configure: platform => platform with { TestMode = true });
-        var player = new ScriptedPlayer(host)
-            .OpenHome(record => (record.playCount, record.canSkip, record.isFirstPlayDance, record.countDance) = (1, true, true, 3));
+        var player = new ScriptedPlayer(host).OpenHome(record =>
+            (record.playCount, record.canSkip, record.isFirstPlayDance, record.countDance) = (1, true, true, 3));
         player.OpenSongList();
         studio.SaveInEveryShape("dance-songs");
         player.TapSong("Sprinkle Parade");
@@ -54,7 +54,8 @@ public sealed class DanceShowShots : IShot
         {
             foreach (var shot in shots)
             {
-                player.DrumUntil(() => Vector3.Distance(director.camNoDamping.Transform.Position, shot.Position) < 0.5f || StayLive());
+                var eye = director.camNoDamping.Transform;
+                player.DrumUntil(() => Vector3.Distance(eye.Position, shot.Position) < 0.5f || StayLive());
                 Film($"dance-{cast}-{Array.IndexOf(shots, shot) + 1}", 2, lead: 1);
             }
         }

@@ -8,7 +8,7 @@ using Limelight.Game.Play;
 
 namespace Limelight.Content.Screens.Catwalk;
 
-/// <summary>The button that skips to the player's walk. In test mode it joins the home screen, where it opens the catwalk.</summary>
+/// <summary>The button that skips to the player's walk. In test mode it also opens the catwalk from home.</summary>
 internal sealed class CatwalkButton : Component
 {
     public static Button Build(HudCanvas hud, GamePlayManager play)

@@ -10,7 +10,7 @@ using Limelight.Game.Play;
 
 namespace Limelight.Content.Screens.Catwalk;
 
-/// <summary>Builds the player's pose button. Its panel comes up for every show, but holds the button for the catwalk alone.</summary>
+/// <summary>Builds the player's pose button. Its panel comes up in every show, empty but for her walk.</summary>
 internal static class PoseButton
 {
     private const float Size = 300;

@@ -15,8 +15,10 @@ internal sealed class SongRow(SongSelectable song, SO_MusicDatas songs, Image th
         var row = Panels.Well("Song", width, Height, Palette.Lavender).Holding(
             Images.Icon(null, CoverSize).Placed(Anchor.Left, 86).Keep(out var cover),
             Images.Icon(Icons.Music, CoverSize, Palette.Night).Placed(Anchor.Left, 86).Inactive().Keep(out var placeholder),
-            Texts.Line("", 48, 440).Named("Title").Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, 26).Expose(out Label title),
-            Texts.Line("", 34, 440, Palette.Mauve).Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, -30).Expose(out Label artist),
+            Texts.Line("", 48, 440).Named("Title").Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, 26)
+                .Expose(out Label title),
+            Texts.Line("", 34, 440, Palette.Mauve).Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, -30)
+                .Expose(out Label artist),
             Images.Icon(null, 88).Placed(Anchor.Right, -370, 20).Expose(out Image themeIcon),
             Texts.Line("", 30, 190).Placed(Anchor.Right, -370, -44).Expose(out Label themeName),
             Buttons.Of("Play song", Ui.Node("Faces").Sized(ButtonWidth, ButtonHeight).Holding(

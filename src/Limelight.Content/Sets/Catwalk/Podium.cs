@@ -29,7 +29,8 @@ internal static class Podium
 
     public static SceneObject Build() => Steps.Build()
         .Holding(Places.Zip(Medals, (place, medal) => new SceneObject("Medal")
-            .At(place.X, place.Y / 2, place.Z + StepRadius + 0.08f).With(new SpriteRenderer { Sprite = medal, Width = place.Y * 0.4f + 0.2f })))
+            .At(place.X, place.Y / 2, place.Z + StepRadius + 0.08f)
+            .With(new SpriteRenderer { Sprite = medal, Width = place.Y * 0.4f + 0.2f })))
         .Holding(new SceneObject("Confetti").At(0, Confetti.Drop, -3)
             .With(new ParticleSystem { PlaysOnEnable = true, Main = Confetti.Shower with { Loops = true, Burst = 0 } }));
 

@@ -9,7 +9,7 @@ using static Limelight.Content.Sets.Catwalk.RunwayPlan;
 
 namespace Limelight.Content.Sets.Catwalk;
 
-/// <summary>The hall of the catwalk: a bright runway out of a glowing heart, between an audience and its flashing cameras.</summary>
+/// <summary>The hall of the catwalk: a bright runway out of a glowing heart, between flashing cameras.</summary>
 internal static class Runway
 {
     private const float Width = 2.2f, Back = -1.6f, Pit = -1.15f, HeadRadius = 1.7f, WallWidth = 10.8f, WallHeight = 4.8f;

@@ -32,7 +32,7 @@ public static class ConcertStage
     private static readonly SetPiece Structure = new("Structure", DrawStructure, detail: Detail.Normal);
 
     private static readonly Crowd Fans = new(Enumerable.Range(0, 4).SelectMany(row =>
-        Spread(25 - row * 2, -0.26f + row * 0.045f, 0.26f - row * 0.045f)
+        Spread(18 - row * 2, -0.17f + row * 0.027f, 0.17f - row * 0.027f)
             .Select(turns => (Around(turns, 7 + row * 0.9f, Pit + row * 0.1f), turns * 360 + 180))));
 
     public static IEnumerable<Action> Preparations =>
@@ -53,7 +53,7 @@ public static class ConcertStage
             Structure.Build(),
             Fans.Build(conductor),
             new SceneObject("LED wall").With(new LightPanel(conductor, WallFigures)),
-            new SceneObject("LED floor").With(new LightPanel(conductor, FloorFigures)),
+            new SceneObject("LED floor").With(new LightPanel(conductor, FloorFigures) { ShowsDiodes = false }),
             new SceneObject("Beams").With(new Beams(conductor, Lamps)),
             Pyrotechnics.Build(conductor)));
     }
@@ -80,7 +80,8 @@ public static class ConcertStage
             var glass = mesh.Facing(Vector3.UnitY).Colored(Color.White * Mix(0.85f, 1, Ramp(2, FloorRings, ring)));
             foreach (var tile in Enumerable.Range(0, tiles))
             {
-                LightPanel.Band(glass, bandOf(ring, (float)tile / tiles)).Sheet(Segments.Exactly(32 / tiles), Segments.Exactly(1), (u, v) =>
+                var pane = LightPanel.Band(glass, bandOf(ring, (float)tile / tiles));
+                pane.Sheet(Segments.Exactly(32 / tiles), Segments.Exactly(1), (u, v) =>
                 {
                     var radius = inner + v * (RingWidth - Joint);
                     var gap = Joint / 2 / (MathF.Tau * radius);

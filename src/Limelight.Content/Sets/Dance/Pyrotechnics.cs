@@ -9,7 +9,8 @@ internal sealed class Pyrotechnics(Conductor conductor, ParticleSystem charges) 
 {
     private const int BeatsPerSalvo = 32;
 
-    private static readonly Vector3[] Fountains = [new(1.5f, 0, -3.6f), new(-1.5f, 0, -3.6f), new(3.3f, 0, -2.4f), new(-3.3f, 0, -2.4f)];
+    private static readonly Vector3[] Fountains =
+        [new(1.5f, 0, -3.6f), new(-1.5f, 0, -3.6f), new(3.3f, 0, -2.4f), new(-3.3f, 0, -2.4f)];
 
     private int _salvo = -1;
 

@@ -6,7 +6,8 @@ namespace Limelight.Content.Sets.Dance;
 /// <summary>Where the dancers stand and where the camera goes. The audience is towards +z.</summary>
 public static class StagePlan
 {
-    private static readonly Vector3[] Entries = [new(2.2f, 0, -2.9f), new(0.75f, 0, -3.1f), new(-2.2f, 0, -2.9f), new(-0.75f, 0, -3.1f)];
+    private static readonly Vector3[] Entries =
+        [new(2.2f, 0, -2.9f), new(0.75f, 0, -3.1f), new(-2.2f, 0, -2.9f), new(-0.75f, 0, -3.1f)];
 
     /// <summary>Each row shows through the gaps of the one before, and all fit between the stream's side panels.</summary>
     private static readonly Vector3[] Places =
@@ -33,7 +34,7 @@ public static class StagePlan
         new("Close truck", new(0.7f, 1.3f, 5.3f), new(-0.7f, 1.3f, 5.3f)),
         new("Over the crowd", new(-2.2f, 1.7f, 12.4f), new(1.2f, 1.9f, 11)),
         new("From above", new(2.2f, 4.4f, 4.8f), new(0.3f, 3.3f, 5.4f)),
-        new("From behind", new(-2.6f, 3, -5.1f), new(-0.9f, 3.3f, -5.1f)),
+        new("From behind", new(-1.2f, 3, -5.15f), new(-0.3f, 3.4f, -5.15f)),
         new("Low rise", new(-2.4f, 0.7f, 5.5f), new(-0.4f, 1.7f, 6.1f)),
     ];
 
@@ -53,7 +54,8 @@ public static class StagePlan
     private static Shot Introduction(Vector3 mark, int index)
     {
         var side = index % 2 == 0 ? 1 : -1;
-        return new($"Introduction {index + 1}", mark + new Vector3(side * 1.1f, 0.8f, 4.3f), mark + new Vector3(side * -0.3f, 1.3f, 4));
+        return new(
+            $"Introduction {index + 1}", mark + new Vector3(side * 1.1f, 0.8f, 4.3f), mark + new Vector3(side * -0.3f, 1.3f, 4));
     }
 
     private sealed record Shot(string Name, Vector3 From, Vector3 To);

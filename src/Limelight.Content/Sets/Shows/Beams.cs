@@ -4,7 +4,7 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Shows;
 
-/// <summary>Spotlights that sweep in time with the music and flare on its beat. Those of the two sides mirror each other.</summary>
+/// <summary>Spotlights that sweep in time with the music and flare on its beat. The two sides mirror each other.</summary>
 internal sealed class Beams(Conductor conductor, IReadOnlyList<Beams.Lamp> lamps) : Component, ISceneQuads
 {
     private const float BeatsPerSweep = 8, Spread = 0.085f, LensRadius = 0.09f;
@@ -33,7 +33,8 @@ internal sealed class Beams(Conductor conductor, IReadOnlyList<Beams.Lamp> lamps
         for (var i = 0; i < lamps.Count; i++)
         {
             var (right, up) = (camera.Transform.Right * 0.5f, camera.Transform.Up * 0.5f);
-            quads.AddCentred(glow, Transform.ToWorld(lamps[i].Lens), right, up, QuadVertex.Added(ColorOf(i).Lighter(0.5f).WithAlpha(1)));
+            var flare = QuadVertex.Added(ColorOf(i).Lighter(0.5f).WithAlpha(1));
+            quads.AddCentred(glow, Transform.ToWorld(lamps[i].Lens), right, up, flare);
         }
     }
 

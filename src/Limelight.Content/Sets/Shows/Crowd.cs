@@ -8,20 +8,23 @@ namespace Limelight.Content.Sets.Shows;
 /// <summary>An audience in the half dark, waving glow sticks. It is a few meshes, which bounce a little out of step.</summary>
 internal sealed class Crowd
 {
-    private const int Groups = 3;
+    // Each block of the hall is culled by itself.
+    private const float BlockWidth = 5;
 
     private static readonly Color[] Sticks =
         [Color.Hex(0xff7ac8), Color.Hex(0x6ff0ff), Color.Hex(0xfff08a), Color.Hex(0x8affc0), Color.Hex(0xd0a0ff)];
 
-    private static readonly Color[] Clothes = [Palette.Pink, Palette.Violet, Palette.Sky, Palette.Lilac, Palette.Coral, Palette.Mint];
-    private static readonly Color[] Hair = [Palette.Plum, Palette.Bronze, Palette.Night, Palette.Gold, Palette.Pink, Palette.Plum];
+    private static readonly Color[] Clothes =
+        [Palette.Pink, Palette.Violet, Palette.Sky, Palette.Lilac, Palette.Coral, Palette.Mint];
+    private static readonly Color[] Hair =
+        [Palette.Plum, Palette.Bronze, Palette.Night, Palette.Gold, Palette.Pink, Palette.Plum];
     private static readonly Color[] Skins = [Palette.Peach, Palette.Bronze, Palette.Peach, Color.Hex(0x9c6240)];
 
     private readonly SetPiece[] _groups;
 
     /// <param name="places">Where each of them stands, and which way she looks.</param>
     public Crowd(IEnumerable<(Vector3 Position, float Yaw)> places) =>
-        _groups = [.. places.Index().GroupBy(place => place.Index % Groups).Select(group => new SetPiece("Fans", mesh =>
+        _groups = [.. places.Index().GroupBy(GroupOf).Select(group => new SetPiece("Fans", mesh =>
         {
             foreach (var (seed, (position, yaw)) in group)
                 Fan(mesh.At(position + Jostle(seed)).Turned(yaw).Scaled(0.9f + 0.16f * Scatter(seed + 500)), seed);
@@ -30,7 +33,10 @@ internal sealed class Crowd
     public IEnumerable<Action> Preparations => _groups.Select(group => (Action)group.Prepare);
 
     public SceneObject Build(Conductor conductor) => new SceneObject("Crowd")
-        .Holding(_groups.Select((group, i) => group.Build().With(new Bounce(conductor, lag: i * 0.17f))));
+        .Holding(_groups.Select((group, i) => group.Build().With(new Bounce(conductor, lag: i % 3 * 0.17f))));
+
+    private static (int Block, int Half) GroupOf((int Index, (Vector3 Position, float Yaw) Place) fan) =>
+        (Scalar.Round(fan.Place.Position.X / BlockWidth), fan.Index % 2);
 
     private static Vector3 Jostle(int seed) => new Vector3(Scatter(seed) - 0.5f, 0, Scatter(seed + 900) - 0.5f) * 0.35f;
 

@@ -47,6 +47,7 @@ internal static class LedWall
 
         void Strip(int from, int length, int row) => LightPanel.Band(mesh, BandAt(from, row)).Facing(Vector3.UnitZ)
             .Mapped(spot => new(spot.U * length + 0.5f, spot.V + 0.5f))
-            .Sheet(Segments.Exactly(1), Segments.Exactly(1), (u, v) => new Vector3(from + u * length - columns / 2f, row + v, 0) * Pitch);
+            .Sheet(Segments.Exactly(1), Segments.Exactly(1), (u, v) =>
+                new Vector3(from + u * length - columns / 2f, row + v, 0) * Pitch);
     }
 }

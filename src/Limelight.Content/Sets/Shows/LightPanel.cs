@@ -19,6 +19,8 @@ internal sealed class LightPanel(Conductor conductor, IReadOnlyList<Model> figur
     private readonly Material[] _bands = [.. Enumerable.Repeat(Material.Unlit, Lighting.Bands)];
     private MeshRenderer _renderer = null!;
 
+    public bool ShowsDiodes { get; init; } = true;
+
     /// <summary>A pen for the band that lies so many bands from where the wave begins.</summary>
     public static MeshBuilder Band(MeshBuilder mesh, int band) => mesh.InSlot((int)Scalar.Wrap(band, Lighting.Bands));
 
@@ -32,6 +34,6 @@ internal sealed class LightPanel(Conductor conductor, IReadOnlyList<Model> figur
         // The wave lunges forward on each beat.
         var lunge = MathF.Floor(beat) + 1 - conductor.Kick;
         for (var band = 0; band < _bands.Length; band++)
-            _bands[band] = conductor.Lighting.ShadeAt(lunge / BeatsPerWave - band / (float)Lighting.Bands);
+            _bands[band] = conductor.Lighting.ShadeAt(lunge / BeatsPerWave - band / (float)Lighting.Bands, ShowsDiodes);
     }
 }

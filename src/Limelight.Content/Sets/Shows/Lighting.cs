@@ -6,7 +6,7 @@ internal sealed class Lighting
     /// <summary>The bands of a lit surface, which are its material slots. A wave spans them all.</summary>
     public const int Bands = 8;
 
-    private const int Steps = 48;
+    private const int StepsPerBand = 6, Steps = Bands * StepsPerBand;
 
     public static readonly Color Darkness = Color.Hex(0x1d1040);
 
@@ -23,7 +23,7 @@ internal sealed class Lighting
         new(0x4fa8ff, 0xe070ff, 0xfff0a0),
     ];
 
-    private readonly Material[] _shades;
+    private readonly Material[] _shades, _diodeShades;
 
     private Lighting(params uint[] colors)
     {
@@ -34,15 +34,19 @@ internal sealed class Lighting
             lead.Lighter(0.3f), lead, Color.Lerp(night, lead, 0.45f), night,
             second, Color.Lerp(night, second, 0.55f), Color.Lerp(night, second, 0.2f), night,
         ];
-        _shades = [.. Enumerable.Range(0, Steps).Select(step => Material.Unlit with
-        {
-            BaseMap = LightPanel.Diode,
-            BaseColor = Color.Lerp(wave[step * Bands / Steps], wave[(step * Bands / Steps + 1) % Bands], step * Bands % Steps / (float)Steps),
-        })];
+        _shades =
+        [
+            .. from band in Enumerable.Range(0, Bands)
+               from step in Enumerable.Range(0, StepsPerBand)
+               let color = Color.Lerp(wave[band], wave[(band + 1) % Bands], step / (float)StepsPerBand)
+               select Material.Unlit with { BaseColor = color },
+        ];
+        _diodeShades = [.. _shades.Select(shade => shade with { BaseMap = LightPanel.Diode })];
     }
 
     public IReadOnlyList<Color> Colors { get; }
 
     /// <param name="phase">In whole waves.</param>
-    public Material ShadeAt(float phase) => _shades[(int)(Scalar.Wrap(phase, 1) * Steps) % Steps];
+    public Material ShadeAt(float phase, bool withDiodes) =>
+        (withDiodes ? _diodeShades : _shades)[(int)(Scalar.Wrap(phase, 1) * Steps) % Steps];
 }

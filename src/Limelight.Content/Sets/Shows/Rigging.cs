@@ -32,7 +32,8 @@ internal static class Rigging
 
     /// <summary>The housing behind a lamp's lens.</summary>
     public static void Housing(this MeshBuilder mesh, Beams.Lamp lamp) => mesh.Colored(Casing.Lighter(0.12f)).At(lamp.Lens)
-        .Aimed(lamp.Target - lamp.Lens).Turned(pitch: -90).Lathe(Segments.Exactly(6), (0, 0.46f), (0.15f, 0.4f), (0.19f, 0.06f), (0, 0.06f));
+        .Aimed(lamp.Target - lamp.Lens).Turned(pitch: -90)
+        .Lathe(Segments.Exactly(6), (0, 0.46f), (0.15f, 0.4f), (0.19f, 0.06f), (0, 0.06f));
 
     /// <summary>A stack of loudspeakers that stands on the pen.</summary>
     public static void Speakers(this MeshBuilder mesh, int cabinets)

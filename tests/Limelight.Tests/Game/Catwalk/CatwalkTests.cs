@@ -27,7 +27,8 @@ public sealed class CatwalkTests : PlayedGame
         Assert.Equal(votes, Play.bots.Select(bot => bot.subScore));
         Player.WaitForPodium();
         Assert.Equal([Play.bots[1], Play.bots[3], Play.bots[4], Play.bots[0], Play.bots[2], Play.player], Play.characters);
-        Assert.Equal(MapNavigator.Instance.rankPos.Select(spot => spot.Position), Play.characters.Select(model => model.Transform.Position));
+        Assert.Equal(
+            MapNavigator.Instance.rankPos.Select(spot => spot.Position), Play.characters.Select(model => model.Transform.Position));
         Assert.Equal([true, true, true, false, false, false], Play.characters.Select(model => model.Anim.StateName == "Win"));
 
         var gold = UserDataService.GetGold();

@@ -29,7 +29,8 @@ public sealed class DanceShowTests : PlayedGame
         Player.Tap("Go dance");
         Player.Wait(0.6f);
         Player.PickSong(Title);
-        Assert.Equal((GameMod.dancing, "Red Carpet", Title), (Play.gameMod, Play.itemInforManager.themeName, Player.TextOf("Theme")));
+        Assert.Equal(
+            (GameMod.dancing, "Red Carpet", Title), (Play.gameMod, Play.itemInforManager.themeName, Player.TextOf("Theme")));
 
         Player.GoOnStage();
         Player.Wait(13);
@@ -127,7 +128,8 @@ public sealed class DanceShowTests : PlayedGame
         var holder = Play.player.Object.GetInChildren<EmoHolder>()!;
         EmoHolder.a_ShowEmotionCharacter.Raise((holder.id, Play.player));
 
-        var icons = holder.Transform.Children.Take(6).Select(slot => slot.Children[1].Object).Where(icon => icon.ActiveSelf).ToList();
+        var icons = holder.Transform.Children.Take(6).Select(slot => slot.Children[1].Object)
+            .Where(icon => icon.ActiveSelf).ToList();
         Assert.Equal(ratings, string.Join(' ', icons.Select(RatingOf)));
         Player.Wait(2.1f);
         Assert.Equal((total, icons.Count), (holder.totalScore, holder.count));

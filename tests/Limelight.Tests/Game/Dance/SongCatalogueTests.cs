@@ -12,7 +12,8 @@ public sealed class SongCatalogueTests
     public void The_import_skips_blank_lines_and_overwrites_by_id_keeping_what_the_text_lacks()
     {
         using var host = HostWith($"\"7\",x,\"Seven\",Bea,free,NEW,DanceB,Rock Star\r\n\r\n{First}\n");
-        var songs = new SO_MusicDatas { musicalDatas = [new() { id = 1 }, new() { id = 7, song = new() { delay = 2 } }, new() { id = 9 }] };
+        Musical[] authored = [new() { id = 1 }, new() { id = 7, song = new() { delay = 2 } }, new() { id = 9 }];
+        var songs = new SO_MusicDatas { musicalDatas = authored };
 
         songs.UpdateMusicCSV();
 
@@ -60,8 +61,8 @@ public sealed class SongCatalogueTests
         Load(SO_MusicDatas.ImportText);
         Assert.Equal(["text", "failed", "text"], answers);
 
-        void Load(string address) =>
-            LoadAssetSystem.LoadAssetTrackHandle<string>(address, AssetDictType.Default, answers.Add, () => answers.Add("failed"));
+        void Load(string address) => LoadAssetSystem.LoadAssetTrackHandle<string>(
+            address, AssetDictType.Default, answers.Add, () => answers.Add("failed"));
     }
 
     private static HeadlessHost HostWith(string importText)
