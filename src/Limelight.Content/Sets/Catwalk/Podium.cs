@@ -1,4 +1,3 @@
-using Limelight.Content.Modelling;
 using Limelight.Content.Pictures;
 using Limelight.Content.Sets.Kit;
 using Limelight.Content.Sets.Shows;

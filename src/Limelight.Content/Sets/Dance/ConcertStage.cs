@@ -28,7 +28,8 @@ public static class ConcertStage
 
     private static readonly Model[] FloorFigures = [Floor((ring, _) => ring), Floor((ring, turns) => ring + (int)(turns * 16))];
 
-    private static readonly SetPiece Hall = new("Hall", mesh => mesh.At(0, Pit, 2).Arena(17), detail: Detail.Normal);
+    // Centred behind the wall, it is drawn last and fills only what the stage leaves free.
+    private static readonly SetPiece Hall = new("Hall", mesh => mesh.At(0, Pit, Back - 1).Arena(23), detail: Detail.Normal);
     private static readonly SetPiece Structure = new("Structure", DrawStructure, detail: Detail.Normal);
 
     private static readonly Crowd Fans = new(Enumerable.Range(0, 4).SelectMany(row =>
