@@ -6,20 +6,20 @@ namespace Limelight.Content.Data;
 
 /// <summary>
 /// What the computer shoppers set out to wear, in the order they shop. A preset's pieces stay on at no score, so the forms
-/// are rich in accessories, which give a shopper her chance.
+/// are rich in accessories, which give a shopper her chance, and none asks for a full outfit, as half the presets are one.
 /// </summary>
 public static class BotForms
 {
     private static readonly ItemType[][] Forms =
     [
-        [Dress, Shoes, Hair, Emotion, Necklace, Purse, Hat, Earing, Bracelet, Bigbow],
+        [Dress, Hair, Shoes, Emotion, Bow, Necklace, Purse, Earing],
         [Hair, Dress, Earing, Shoes, Wing, Emotion, Bracelet, Band, Handhold, Necklace],
-        [Shirt, Skirt, Emotion, Shoes, Bow, Hair, Crossbody, Belt, Earing, Necklace, Bracelet],
-        [Shirt, Pant, Shoes, Glasses, Hair, Backpack, Emotion, Hat, Bracelet, Belt, Scarf],
-        [Emotion, FullOutfit, Shoes, Hair, Band, Handhold, Necklace, Earing, Wing, Bracelet],
-        [Skirt, Shirt, Hair, Shoes, Scarf, Emotion, Wallet, Glasses, Earing, Hat, Bracelet],
-        [Pant, Shirt, Headphone, Emotion, Shoes, Belt, Hair, Glasses, Necklace, Shoulderbag, Bracelet],
-        [Dress, Bigbow, Shoes, Shoulderbag, Emotion, Hair, Earing],
+        [Shirt, Skirt, Emotion, Hair, Shoes, Bow, Crossbody, Belt, Earing, Necklace, Bracelet],
+        [Shirt, Pant, Shoes, Hair, Glasses, Backpack, Emotion, Band, Bracelet, Belt, Scarf],
+        [Emotion, Dress, Shoes, Hair, Band, Wallet, Necklace, Earing, Bigbow, Bracelet, Belt],
+        [Skirt, Shirt, Hair, Shoes, Scarf, Emotion, Wallet, Glasses, Earing, Hat, Bracelet, Wing],
+        [Pant, Shirt, Headphone, Emotion, Shoes, Hair, Belt, Glasses, Necklace, Shoulderbag, Bracelet],
+        [Dress, Bigbow, Hair, Shoes, Shoulderbag, Emotion, Band, Earing],
     ];
 
     public static List<DictionaryLite<ItemType, int>> Create() =>

@@ -16,10 +16,13 @@ public sealed class NavArea : Component
     /// <summary>How far ways keep from furniture and walls.</summary>
     public float Clearance { get; init; } = 0.4f;
 
+    /// <summary>Open floor, measured from the object, that ways lead round although bodies may cross it.</summary>
+    public List<Rect> KeepOut { get; } = [];
+
     public Rect Floor => new(Transform.Position.Xz() + Centre - Size / 2, Transform.Position.Xz() + Centre + Size / 2);
 
     // Made on first use; the furniture does not move afterwards.
-    private NavGrid Grid => field ??= new NavGrid(Floor, Obstacles(), Clearance);
+    private NavGrid Grid => field ??= new NavGrid(Floor, Obstacles().Concat(KeepOut.Select(ShapeOf)), Clearance);
     private PathFinder Finder => field ??= new PathFinder(Grid);
 
     /// <summary>The running area that a point lies on.</summary>
@@ -41,6 +44,9 @@ public sealed class NavArea : Component
     protected override void OnEnable() => World.Roster<NavArea>().Add(this);
 
     protected override void OnDisable() => World.Roster<NavArea>().Remove(this);
+
+    private Prism ShapeOf(Rect stretch) =>
+        new(Transform.Position + stretch.Centre.OnFloor(), (stretch.Size / 2).OnFloor(), Vector2.UnitX, IsRound: false);
 
     private IEnumerable<Prism> Obstacles() => Object.GetAllInChildren<Collider>(includeInactive: true)
         .Where(collider => collider.IsSolid)

@@ -14,22 +14,30 @@ public sealed partial class EffectSystem : Component
     public required Template goldObj, starObj;
     public required Transform startPos, targetPos, starStartPos, starTargetPos;
     public required Label goldTxt, starTxt;
+    public required Canvas uiCanvas;
 
+    // Both flights start near the middle of the canvas, which stays put when the window is resized.
+    private Vector3 vStartPos, vStarStartPos;
     private List<SceneObject> goldTrs = [], starTrs = [];
     private Routine? iGoldAnim, iStarAnim;
 
-    public void ClaimGoldAnim() => Fly(goldTrs, startPos, targetPos);
+    public void ClaimGoldAnim() => Fly(goldTrs, vStartPos, targetPos);
 
-    public void IncreaseStarAnim() => Fly(starTrs, starStartPos, starTargetPos);
+    public void IncreaseStarAnim() => Fly(starTrs, vStarStartPos, starTargetPos);
 
     public void GoldTextAnim(int newGold, float animTime) => CountTo(ref iGoldAnim, goldTxt, newGold, animTime);
 
     public void StarTextAnim(int newStar, float animTime) => CountTo(ref iStarAnim, starTxt, newStar, animTime);
 
     /// <summary>Puts an effect on the canvas, under a point of the screen.</summary>
-    public void SpawnEffect(SceneObject obj, Vector2 screenPos) => obj.Transform.Position = Canvas.ScreenToWorld(screenPos);
+    public void SpawnEffect(SceneObject obj, Vector2 screenPos) =>
+        obj.Transform.Position = Canvas.ScreenToWorld(screenPos) with { Z = uiCanvas.Transform.Position.Z };
 
-    protected override void OnFirstFrame() => (goldTrs, starTrs) = (Pool(goldObj, CoinCount), Pool(starObj, StarCount));
+    protected override void OnFirstFrame()
+    {
+        (vStartPos, vStarStartPos) = (startPos.Position, starStartPos.Position);
+        (goldTrs, starTrs) = (Pool(goldObj, CoinCount), Pool(starObj, StarCount));
+    }
 
     private static IEnumerator<Wait> ITextAnim(Label text, int from, int to, float seconds)
     {
@@ -50,13 +58,13 @@ public sealed partial class EffectSystem : Component
     private List<SceneObject> Pool(Template template, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => template.Build().Inactive().Under(goldContent))];
 
-    private void Fly(List<SceneObject> pool, Transform start, Transform target)
+    private void Fly(List<SceneObject> pool, Vector3 start, Transform target)
     {
         foreach (var piece in pool)
         {
             var flier = piece.Transform;
             Tween.KillAllOf(flier);
-            flier.Position = start.Position;
+            flier.Position = start;
             piece.SetActive(true);
             flier.MoveLocalTo(flier.LocalPosition + Scatter(1, 0.5f), Chance.Between(0.1f, 0.2f))
                 .OnComplete(() => Tween.After(Chance.Between(0.1f, 0.4f), Land).OwnedBy(flier));

@@ -27,6 +27,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     ];
     public List<UIType> tutRoomUI = [UIType.InputHandlePanel, UIType.Theme, UIType.WearingBtn, UIType.Resource];
 
+    public NewConsept? NewConsept => newConsept;
+    public ListMusicSelectable? ListMusic => listMusic;
     public List<UIType> mainRoomUI => UserDataService.GetPlayCount() > 0 ? roomUI : tutRoomUI;
 
     public void ShowUI(UIType type, float showTime, bool hideIfActiveSelf = false)

@@ -46,7 +46,7 @@ public sealed partial class SteamingManager
         SetSpotlights(false);
         _ui.Inactive();
         UserDataService.IncrementPlayCount();
-        UIManager.Instance.newConsept?.ShowUI();
+        UIManager.Instance.NewConsept?.ShowUI();
     }
 
     private void GoOffAir()

@@ -15,9 +15,9 @@ internal static class Backpacks
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Backpack,
-        new("Honey Bear", Yarns.Camel, HoneyBear, Sweet | Street, Summer),
-        new("Spellbook", Yarns.Violet, Spellbook, Royal | Fantasy, Rock),
-        new("Boom Box", Yarns.Lagoon, BoomBox, Summer | Rock, Street))
+        new("Honey Bear", Yarns.Camel, HoneyBear, Sweet | Street, Summer | Fantasy),
+        new("Spellbook", Yarns.Violet, Spellbook, Royal | Fantasy, Rock | Street),
+        new("Boom Box", Yarns.Lagoon, BoomBox, Summer | Rock, Street | Sweet))
         .Worn(Shouldered);
 
     private static MeshBuilder Shouldered(MeshBuilder mesh)

@@ -15,9 +15,9 @@ internal static class Bands
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Band,
-        new("Starlight Tiara", Yarns.Sapphire, StarlightTiara, Royal | Fantasy, Sweet),
-        new("Meadow Garland", Yarns.Candy, MeadowGarland, Sweet | Summer, Fantasy),
-        new("Alley Cat", Yarns.Charcoal, AlleyCat, Street | Rock, Sweet))
+        new("Starlight Tiara", Yarns.Sapphire, StarlightTiara, Royal | Fantasy, Sweet | Rock),
+        new("Meadow Garland", Yarns.Candy, MeadowGarland, Sweet | Summer, Fantasy | Royal),
+        new("Alley Cat", Yarns.Charcoal, AlleyCat, Street | Rock, Sweet | Fantasy))
         .Worn(mesh => mesh.InSkull(lean: 22));
 
     private static void StarlightTiara(MeshBuilder skull)

@@ -16,9 +16,9 @@ internal static class Belts
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Belt,
-        new("Daisy Chain", Yarns.Candy, DaisyChain, Sweet | Summer, Fantasy),
-        new("Enchanted Corset", Yarns.Emerald, EnchantedCorset, Royal | Fantasy, Rock, Patterns.Brocade),
-        new("Roadie Studs", Yarns.Charcoal, RoadieStuds, Street | Rock, Summer))
+        new("Daisy Chain", Yarns.Candy, DaisyChain, Sweet | Summer, Fantasy | Street),
+        new("Enchanted Corset", Yarns.Emerald, EnchantedCorset, Royal | Fantasy, Rock | Sweet, Patterns.Brocade),
+        new("Roadie Studs", Yarns.Charcoal, RoadieStuds, Street | Rock, Summer | Fantasy))
         .Worn(mesh => mesh.OnTorso())
         .Pictured(mesh => mesh.Turned(pitch: 12));
 

@@ -16,9 +16,9 @@ internal static class BigBows
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Bigbow,
-        new("Gift Wrapped", Yarns.Candy, GiftWrapped, Sweet | Summer, Royal, Patterns.Dots),
-        new("Grand Entrance", Yarns.Sapphire, GrandEntrance, Royal | Fantasy, Sweet, Patterns.Sparkles),
-        new("Rebel Tartan", Yarns.Cherry, RebelTartan, Street | Rock, Fantasy, Patterns.Tartan))
+        new("Gift Wrapped", Yarns.Candy, GiftWrapped, Sweet | Summer, Royal | Fantasy, Patterns.Dots),
+        new("Grand Entrance", Yarns.Sapphire, GrandEntrance, Royal | Fantasy, Sweet | Rock, Patterns.Sparkles),
+        new("Rebel Tartan", Yarns.Cherry, RebelTartan, Street | Rock, Fantasy | Royal, Patterns.Tartan))
         .Worn(mesh => mesh.Skinned(Sash).At(0, Figure.Waist, -0.11f).Turned(yaw: 180));
 
     private static void GiftWrapped(MeshBuilder mesh)

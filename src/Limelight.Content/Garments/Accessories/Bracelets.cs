@@ -14,9 +14,9 @@ internal static class Bracelets
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Bracelet,
-        new("Rose Corsage", Yarns.Candy, RoseCorsage, Sweet | Royal, Summer),
-        new("Tide Bangles", Yarns.Lagoon, TideBangles, Street | Summer, Fantasy),
-        new("Dragon Cuff", Yarns.Cherry, DragonCuff, Fantasy | Rock, Street))
+        new("Rose Corsage", Yarns.Candy, RoseCorsage, Sweet | Royal, Summer | Fantasy),
+        new("Tide Bangles", Yarns.Lagoon, TideBangles, Street | Summer, Fantasy | Rock),
+        new("Dragon Cuff", Yarns.Cherry, DragonCuff, Fantasy | Rock, Street | Royal))
         .Worn(mesh => mesh.Within(Skeleton.ArmSpace).At(0, Figure.Wrist + 0.04f, 0).Turned(yaw: 50).Scaled(1.12f))
         .Pictured(mesh => mesh.Turned(pitch: 18, roll: 12));
 

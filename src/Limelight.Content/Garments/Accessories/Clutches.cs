@@ -13,9 +13,9 @@ internal static class Clutches
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Wallet,
-        new("Love Letter", Yarns.Candy, LoveLetter, Sweet | Royal, Summer),
-        new("Mermaid's Secret", Yarns.Mint, MermaidsSecret, Summer | Fantasy, Royal),
-        new("Mixtape", Yarns.Fuchsia, Mixtape, Street | Rock, Sweet))
+        new("Love Letter", Yarns.Candy, LoveLetter, Sweet | Royal, Summer | Fantasy),
+        new("Mermaid's Secret", Yarns.Mint, MermaidsSecret, Summer | Fantasy, Royal | Sweet),
+        new("Mixtape", Yarns.Fuchsia, Mixtape, Street | Rock, Sweet | Summer))
         .Worn(mesh => mesh.Within(Grips.Clutch).At(0.045f, 0.03f, -0.014f));
 
     private static void LoveLetter(MeshBuilder mesh)

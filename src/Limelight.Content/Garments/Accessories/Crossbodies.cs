@@ -17,9 +17,9 @@ internal static class Crossbodies
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Crossbody,
-        new("Melon Slice", Yarns.Coral, MelonSlice, Sweet | Summer, Street),
-        new("Wishing Star", Yarns.Lilac, WishingStar, Royal | Fantasy, Sweet),
-        new("Snapshot", Yarns.Cherry, Snapshot, Street | Rock, Summer))
+        new("Melon Slice", Yarns.Coral, MelonSlice, Sweet | Summer, Street | Fantasy),
+        new("Wishing Star", Yarns.Lilac, WishingStar, Royal | Fantasy, Sweet | Rock),
+        new("Snapshot", Yarns.Cherry, Snapshot, Street | Rock, Summer | Royal))
         .Worn(Slung)
         .Pictured(mesh => mesh.Dyed().Handle(0.11f, 0.115f, 0.005f).At(0, -0.15f, 0));
 

@@ -12,9 +12,9 @@ internal static class Earrings
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Earing,
-        new("Cherry Drops", Yarns.Cherry, CherryDrop, Sweet | Summer, Street),
-        new("Chandeliers", Yarns.Sapphire, Chandelier, Royal | Fantasy, Sweet),
-        new("Live Wires", Yarns.Fuchsia, LiveWire, Street | Rock, Summer))
+        new("Cherry Drops", Yarns.Cherry, CherryDrop, Sweet | Summer, Street | Rock),
+        new("Chandeliers", Yarns.Sapphire, Chandelier, Royal | Fantasy, Sweet | Rock),
+        new("Live Wires", Yarns.Fuchsia, LiveWire, Street | Rock, Summer | Fantasy))
         .Select(one => one with
         {
             Draw = mesh => Pair(mesh, one, OnEar),

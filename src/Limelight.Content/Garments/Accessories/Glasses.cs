@@ -16,9 +16,9 @@ internal static class Glasses
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Glasses,
-        new("Heart Throb", Yarns.Fuchsia, Pair(HeartThrob), Sweet | Street, Summer),
-        new("Moonlit Rounds", Yarns.Violet, Pair(MoonlitRounds), Royal | Fantasy, Sweet),
-        new("Backstage Shades", Yarns.Cherry, Pair(BackstageShades), Summer | Rock, Street));
+        new("Heart Throb", Yarns.Fuchsia, Pair(HeartThrob), Sweet | Street, Summer | Rock),
+        new("Moonlit Rounds", Yarns.Violet, Pair(MoonlitRounds), Royal | Fantasy, Sweet | Street),
+        new("Backstage Shades", Yarns.Cherry, Pair(BackstageShades), Summer | Rock, Street | Royal));
 
     private static Action<MeshBuilder> Pair(Action<MeshBuilder> eyepiece) => mesh =>
     {

@@ -13,9 +13,9 @@ internal static class HairBows
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Bow,
-        new("Sweetheart Bow", Yarns.Cherry, SweetheartBow, Sweet | Royal, Fantasy, Patterns.Dots),
-        new("Bandana Knot", Yarns.Sunshine, BandanaKnot, Street | Summer, Sweet, Patterns.Gingham),
-        new("Midnight Flutter", Yarns.Violet, MidnightFlutter, Fantasy | Rock, Street))
+        new("Sweetheart Bow", Yarns.Cherry, SweetheartBow, Sweet | Royal, Fantasy | Summer, Patterns.Dots),
+        new("Bandana Knot", Yarns.Sunshine, BandanaKnot, Street | Summer, Sweet | Rock, Patterns.Gingham),
+        new("Midnight Flutter", Yarns.Violet, MidnightFlutter, Fantasy | Rock, Street | Royal))
         .Worn(mesh => mesh.InSkull(lean: 28).OnHair(-26, lift: 0.026f).Turned(pitch: -32));
 
     private static void SweetheartBow(MeshBuilder mesh)

@@ -15,9 +15,9 @@ internal static class HandProps
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Handhold,
-        new("Stardust Wand", Yarns.Candy, StardustWand, Sweet | Fantasy, Royal),
-        new("Promenade Parasol", Yarns.Lagoon, PromenadeParasol, Royal | Summer, Sweet, Patterns.Daisies),
-        new("Mic Drop", Yarns.Fuchsia, MicDrop, Street | Rock, Sweet))
+        new("Stardust Wand", Yarns.Candy, StardustWand, Sweet | Fantasy, Royal | Rock),
+        new("Promenade Parasol", Yarns.Lagoon, PromenadeParasol, Royal | Summer, Sweet | Fantasy, Patterns.Daisies),
+        new("Mic Drop", Yarns.Fuchsia, MicDrop, Street | Rock, Sweet | Royal))
         .Worn(mesh => mesh.Within(Grips.HeldUp))
         .Pictured(mesh => mesh.Turned(pitch: 16, roll: -14));
 

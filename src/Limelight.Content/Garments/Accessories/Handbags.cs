@@ -15,9 +15,9 @@ internal static class Handbags
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Purse,
-        new("Picnic Basket", Yarns.Cherry, PicnicBasket, Sweet | Summer, Fantasy, Patterns.Gingham),
-        new("Duchess", Yarns.Emerald, Duchess, Royal | Street, Sweet, Patterns.Argyle),
-        new("Love Potion", Yarns.Fuchsia, LovePotion, Fantasy | Rock, Sweet, Patterns.Sparkles))
+        new("Picnic Basket", Yarns.Cherry, PicnicBasket, Sweet | Summer, Fantasy | Street, Patterns.Gingham),
+        new("Duchess", Yarns.Emerald, Duchess, Royal | Street, Sweet | Summer, Patterns.Argyle),
+        new("Love Potion", Yarns.Fuchsia, LovePotion, Fantasy | Rock, Sweet | Royal, Patterns.Sparkles))
         .Worn(mesh => mesh.Within(Grips.Handbag));
 
     private static void PicnicBasket(MeshBuilder mesh)

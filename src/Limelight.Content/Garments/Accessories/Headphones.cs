@@ -13,9 +13,9 @@ internal static class Headphones
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Headphone,
-        new("Bunny Beats", Yarns.Candy, BunnyBeats, Sweet | Street, Fantasy),
-        new("Siren Song", Yarns.Mint, SirenSong, Summer | Fantasy, Royal),
-        new("Gold Record", Yarns.Ruby, GoldRecord, Royal | Rock, Street))
+        new("Bunny Beats", Yarns.Candy, BunnyBeats, Sweet | Street, Fantasy | Rock),
+        new("Siren Song", Yarns.Mint, SirenSong, Summer | Fantasy, Royal | Sweet),
+        new("Gold Record", Yarns.Ruby, GoldRecord, Royal | Rock, Street | Summer))
         .Worn(mesh => mesh.InSkull(lean: 4));
 
     private static void BunnyBeats(MeshBuilder skull)

@@ -16,9 +16,9 @@ internal static class Necklaces
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Necklace,
-        new("Heirloom Pearls", Yarns.Fuchsia, HeirloomPearls, Royal | Fantasy, Sweet),
-        new("Island Lei", Yarns.Coral, IslandLei, Sweet | Summer, Fantasy),
-        new("Headliner Chain", Yarns.Cherry, HeadlinerChain, Street | Rock, Royal))
+        new("Heirloom Pearls", Yarns.Fuchsia, HeirloomPearls, Royal | Fantasy, Sweet | Street),
+        new("Island Lei", Yarns.Coral, IslandLei, Sweet | Summer, Fantasy | Street),
+        new("Headliner Chain", Yarns.Cherry, HeadlinerChain, Street | Rock, Royal | Summer))
         .Pictured(mesh => mesh.Turned(pitch: 18));
 
     private static void HeirloomPearls(MeshBuilder mesh)

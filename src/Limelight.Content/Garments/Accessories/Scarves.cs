@@ -14,9 +14,9 @@ internal static class Scarves
 {
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Scarf,
-        new("Pompom Muffler", Yarns.Candy, PompomMuffler, Sweet | Street, Fantasy, Patterns.Stripes),
-        new("Snow Queen Stole", Yarns.Sky, SnowQueenStole, Royal | Fantasy, Sweet, Patterns.Ermine),
-        new("Festival Bandana", Yarns.Cherry, FestivalBandana, Summer | Rock, Street, Patterns.Stars));
+        new("Pompom Muffler", Yarns.Candy, PompomMuffler, Sweet | Street, Fantasy | Rock, Patterns.Stripes),
+        new("Snow Queen Stole", Yarns.Sky, SnowQueenStole, Royal | Fantasy, Sweet | Rock, Patterns.Ermine),
+        new("Festival Bandana", Yarns.Cherry, FestivalBandana, Summer | Rock, Street | Sweet, Patterns.Stars));
 
     private static void PompomMuffler(MeshBuilder mesh)
     {

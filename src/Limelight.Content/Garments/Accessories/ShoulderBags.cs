@@ -17,9 +17,9 @@ internal static class ShoulderBags
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Shoulderbag,
-        new("Boardwalk Tote", Yarns.Denim, BoardwalkTote, Street | Summer, Sweet, Patterns.Stripes),
-        new("Quilted Heart", Yarns.Candy, QuiltedHeart, Sweet | Royal, Street, Patterns.Argyle),
-        new("Eclipse Fringe", Yarns.Charcoal, EclipseFringe, Fantasy | Rock, Street))
+        new("Boardwalk Tote", Yarns.Denim, BoardwalkTote, Street | Summer, Sweet | Rock, Patterns.Stripes),
+        new("Quilted Heart", Yarns.Candy, QuiltedHeart, Sweet | Royal, Street | Summer, Patterns.Argyle),
+        new("Eclipse Fringe", Yarns.Charcoal, EclipseFringe, Fantasy | Rock, Street | Summer))
         .Worn(Shouldered)
         .Pictured(mesh => mesh.Dyed().Handle(0.14f, 0.15f, 0.007f).At(0, -0.2f, 0));
 

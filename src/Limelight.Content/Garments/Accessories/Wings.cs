@@ -16,9 +16,9 @@ internal static class Wings
 
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Wing,
-        new("Swan Song", Yarns.Blush, Pair(SwanSong), Sweet | Royal, Fantasy),
-        new("Morpho", Yarns.Lagoon, Pair(Morpho), Summer | Fantasy, Sweet),
-        new("Night Flight", Yarns.Violet, Pair(NightFlight), Street | Rock, Fantasy))
+        new("Swan Song", Yarns.Blush, Pair(SwanSong), Sweet | Royal, Fantasy | Summer),
+        new("Morpho", Yarns.Lagoon, Pair(Morpho), Summer | Fantasy, Sweet | Royal),
+        new("Night Flight", Yarns.Violet, Pair(NightFlight), Street | Rock, Fantasy | Royal))
         .Select(wings => wings with { Fabric = Flutter, IconYaw = 190 });
 
     private static Action<MeshBuilder> Pair(Action<MeshBuilder> wing) => mesh =>

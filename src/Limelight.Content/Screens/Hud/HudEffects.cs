@@ -16,6 +16,7 @@ public static class HudEffects
         var effects = new EffectSystem
         {
             deviation = 190,
+            uiCanvas = hud.Root.Require<Canvas>(),
             goldContent = layer.Transform,
             goldObj = new Template(() => Images.Icon(Icons.Coin, 96).Named("Flying coin")),
             starObj = new Template(() => Images.Icon(Icons.Star, 104).Named("Flying star")),

@@ -3,6 +3,7 @@ using Limelight.Content.Modelling;
 using Limelight.Content.Sets.Catwalk;
 using Limelight.Content.Sets.Halls;
 using Limelight.Content.Sets.Kit;
+using Limelight.Engine.Navigation;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Sets.Lobby;
@@ -15,7 +16,9 @@ internal sealed class LobbySet
 
     private static readonly Vector3 Limelight = new(0, 0, -2);
 
-    // The others keep beside and behind the player, out of the way of the camera.
+    /// <summary>The carpet from just behind the player to the doors, down which the camera looks at her.</summary>
+    private static readonly Rect HomeView = new(new(-CarpetWidth / 2, Limelight.Z - 1), new(CarpetWidth / 2, CarpetLength));
+
     private static readonly Vector3[] ShopperPlaces =
         [new(4.2f, 0, -3.6f), new(-4.2f, 0, -3.6f), new(4.8f, 0, -2), new(-4.8f, 0, -2), new(-1, 0, -4.4f)];
 
@@ -67,6 +70,7 @@ internal sealed class LobbySet
             Centrepiece.Build(),
             Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(RopeAside, 0, RopesFrom + RopeSpacing / 2),
             Obstacles.Block(new(0.2f, 1, RopeSpacing)).At(-RopeAside, 0, RopesFrom + RopeSpacing / 2));
+        Root.Require<NavArea>().KeepOut.Add(HomeView);
         Spots = Root.Mark("Lobby spot", [Limelight, .. ShopperPlaces]);
         RankSpots = Root.Mark("Rank spot", Podium.Places);
     }

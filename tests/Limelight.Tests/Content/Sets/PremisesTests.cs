@@ -18,12 +18,34 @@ public sealed class PremisesTests
         var premises = Premises.Build(Catalogue.Create());
         var map = premises.Map;
 
+        // The player's spot and the podium are kept clear of strollers, which does not stop anybody standing there.
+        premises.Lobby.Require<NavArea>().KeepOut.Clear();
         AssertReachable(premises.Lobby, [.. map.randomPosInLobby, .. map.rankPos]);
         AssertReachable(premises.Room,
         [
             .. map.randomPos, .. premises.LuckyBoxSpots, .. premises.DropSpots, .. premises.BoosterSpots,
             .. map.customizeItems.SelectMany(station => new[] { station.charP, station.endP }),
         ]);
+    }
+
+    [Fact]
+    public void Stations_come_in_pairs_and_none_catches_the_player_again_as_she_leaves()
+    {
+        using var host = new HeadlessHost(GameContent.Create());
+        var player = new ScriptedPlayer(host).OpenHome().StartPlay();
+        var (play, map) = (player.Play, MapNavigator.Instance);
+        play.PauseGame();
+
+        Assert.Equal([2, 2, 2], map.customizeItem.Values.Select(stations => stations.Count));
+        foreach (var station in map.customizeItems)
+        {
+            play.player.Tele(station.Transform.Position);
+            player.WaitUntil(() => station.userType == UserType.Player);
+            player.Wait(0.5f);
+            player.LeaveStation();
+            player.Wait(0.5f);
+            Assert.False(play.useService);
+        }
     }
 
     [Fact]

@@ -26,6 +26,21 @@ public sealed class BotTests : PlayedGame
     }
 
     [Fact]
+    public void At_home_the_shoppers_stroll_past_behind_the_player_and_never_between_her_and_the_camera()
+    {
+        OpenHome();
+        var places = new List<Vector3>();
+        for (var step = 0; step < 600; step++)
+        {
+            Player.Wait(0.2f);
+            places.AddRange(Play.bots.Select(bot => bot.Transform.Position - Play.player.Transform.Position));
+        }
+
+        Assert.DoesNotContain(places, place => Math.Abs(place.X) < 1.5f && place.Z > -1);
+        Assert.Contains(places, place => Math.Abs(place.X) < 0.2f);
+    }
+
+    [Fact]
     public void Shoppers_dress_themselves_and_always_leave_the_player_a_station()
     {
         OpenHome().StartPlay();
@@ -35,7 +50,10 @@ public sealed class BotTests : PlayedGame
             Assert.Distinct(Stations.Where(station => station.userType == UserType.Bot).Select(station => station.itemType));
         }
         Assert.True(TimesLogged("Bot Equip Item") >= Play.bots.Count * 2);
-        Assert.Contains(Play.bots, bot => bot.Ready());
+
+        // The longer forms are finished behind the curtain, but given time nobody is stuck.
+        Play.cdTime.StopCd();
+        Player.WaitUntil(() => Play.bots.TrueForAll(bot => bot.Ready()), timeout: 300);
     }
 
     [Fact]
@@ -80,7 +98,7 @@ public sealed class BotTests : PlayedGame
 
         const int Careless = 5, Good = 20;
         Assert.Superset(new HashSet<int> { 4, 8, 12 }, plays.SelectMany(scores => scores).ToHashSet());
-        Assert.InRange(plays.Count(scores => scores.Max() is > Careless and < Good), plays.Count * 2 / 3, plays.Count);
+        Assert.InRange(plays.Count(scores => scores.Max() is > Careless and < Good), plays.Count * 9 / 10, plays.Count);
     }
 
     private Bot OpenWithOneShopper(ItemType wanted)

@@ -82,7 +82,7 @@ public sealed class CustomiseTests : IDisposable
         _player.Wait(0.5f);
 
         Assert.Equal(("Using", "2∕2"), (_player.TextOf("Progress/Claim"), _player.TextOf("Progress/Wins")));
-        Assert.Equal("FullOutfitD02 HairD02 ShoesD02", Outfit(_player.Play.player));
+        Assert.Equal("FullOutfitD02 HairD02", Outfit(_player.Play.player));
         Assert.Equal(["Model7"], UserData.Instance.unlockedItems);
     }
 
