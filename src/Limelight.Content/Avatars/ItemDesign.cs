@@ -1,3 +1,4 @@
+using Limelight.Content.Data;
 using Limelight.Content.Modelling;
 using Limelight.Engine.Animation;
 using Limelight.Game.Items;

@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Game.Characters;
 
@@ -29,8 +30,14 @@ public static class People
 
     public static CharacterSO Create()
     {
-        var people = new CharacterSO(string.Join("\r\n", Names)) { title = new(Titles), fakeAva = [.. Portraits.All] };
-        people.botForm = BotForms.Create();
+        var people = new CharacterSO(string.Join("\r\n", Names))
+        {
+            botForm = BotForms.Create(),
+            customizeModels = [.. Presets.All],
+            characterEffects = [.. Auras.All],
+            title = new(Titles),
+            fakeAva = [.. Portraits.All],
+        };
         people.LoadFakeName();
         return people;
     }

@@ -36,6 +36,13 @@ public sealed partial class App
 
     public void SetFocused(bool focused) => Notify(component => component.OnAppFocus(focused));
 
+    /// <summary>Lets every component store its record, and starts writing them.</summary>
+    public void Save()
+    {
+        Notify(component => component.OnSave());
+        Preferences.Flush();
+    }
+
     /// <summary>Lets every component save, waits for the writes, and only then tears the scenes down.</summary>
     public void Quit()
     {
@@ -44,7 +51,7 @@ public sealed partial class App
 
         HasQuit = true;
         Notify(component => component.OnAppQuit());
-        Preferences.Flush();
+        Save();
         Data.WaitForWrites();
         Game.DestroyEverything();
         Overlay.DestroyEverything();
@@ -77,7 +84,8 @@ public sealed partial class App
             return;
 
         Notify(component => component.OnAppPause(paused));
-        Preferences.Flush();
+        if (paused)
+            Save();
     }
 
     private void Notify(Action<Component> hook)

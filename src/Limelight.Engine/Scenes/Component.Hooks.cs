@@ -34,6 +34,9 @@ public abstract partial class Component
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>When what is only in memory may soon be lost: on pause, on quit, and at <see cref="App.Save"/>.</summary>
+    protected internal virtual void OnSave() { }
+
     /// <summary>Runs the hooks that a change of activity calls for. Hooks may change it again, so each step asks afresh.</summary>
     internal void SyncHooks()
     {

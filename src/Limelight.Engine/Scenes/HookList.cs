@@ -24,7 +24,9 @@ internal sealed class HookList(FrameHooks hook, Action<Component> call)
         for (var i = 0; i < _members.Count; i++)
         {
             var component = _members[i];
-            if (component.IsRunning)
+
+            // One that was switched off before its first frame can be switched on again in the middle of this pass.
+            if (component.IsRunning && (component.HasHadFirstFrame || hook == FrameHooks.FirstFrame))
                 Guard.Run(call, component);
 
             if (component.IsRunning && hook != FrameHooks.FirstFrame)

@@ -13,10 +13,11 @@ public sealed partial class World
     internal void Update(float seconds)
     {
         using var scope = Enter();
+        var due = _posted.Count;
         Clock.Advance(seconds);
         AdvanceSceneLoad();
         Hooks.Run(FrameHooks.FirstFrame);
-        for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--)
+        while (due-- > 0 && _posted.TryDequeue(out var action))
             Guard.Run(action);
 
         while (Clock.TakeFixedStep())

@@ -42,6 +42,8 @@ public sealed class Preferences
         _hasChanged = false;
     }
 
+    private static bool IsStorable(JToken value) => value.Type is JTokenType.String or JTokenType.Integer or JTokenType.Float;
+
     private double? NumberAt(string key) => _values[key] is { Type: JTokenType.Integer or JTokenType.Float } number ? (double)number : null;
 
     // Even an unchanged value is written, so that a save after a failed one tries the disk again.
@@ -54,7 +56,10 @@ public sealed class Preferences
 
         try
         {
-            return Json.ParseObject(_folder.Read(name) ?? throw new JsonException("It cannot be read."));
+            var values = Json.ParseObject(_folder.Read(name) ?? throw new JsonException("It cannot be read."));
+            return values.Properties().FirstOrDefault(pair => !IsStorable(pair.Value)) is { } stray
+                ? throw new JsonException($"{stray.Name} is neither a text nor a number.")
+                : values;
         }
         catch (JsonException error)
         {

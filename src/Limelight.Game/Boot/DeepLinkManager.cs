@@ -82,9 +82,7 @@ public sealed class DeepLinkManager : Component
             return;
         }
 
-        // Every keeper of a record saves it on pause, and those of the scene are about to be destroyed.
-        App.Current.Cover();
-        App.Current.Uncover();
+        GameManager.InstanceOrNull?.LeaveScene();
         World.LoadScene(sceneName);
     }
 

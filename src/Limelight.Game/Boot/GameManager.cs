@@ -42,6 +42,16 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void PlayBGMusic() => AudioManager.Instance.PlayMusic(AudioClipType.BGMusic);
 
+    /// <summary>Saves the records that go with the scene, and ends the music of a show that is cut short.</summary>
+    public void LeaveScene()
+    {
+        SaveUserData("Link Save");
+        App.Current.Save();
+        AudioManager.Instance.StopMusic();
+        AudioManager.Instance.MusicVolume(UserDataService.GetMusic());
+        PlayBGMusic();
+    }
+
     public void Reward() => UserData.Instance.Reward(1000, 10);
 
     public void ResetTheme() => UserDataService.ResetPlayedTheme();

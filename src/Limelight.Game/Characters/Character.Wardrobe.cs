@@ -55,13 +55,13 @@ public partial class Character
     /// <summary>Also calls off an item of that type that is still loading.</summary>
     public void UnequipItem(ItemType itemType)
     {
+        var wasLoading = _latestRequests.Remove(itemType);
         if (itemType == ItemType.Emotion)
         {
             UnequipEmotion();
             return;
         }
 
-        var wasLoading = _latestRequests.Remove(itemType);
         var item = FirstItem(itemType);
         if (idleAnimTree.Contains(itemType) && (wasLoading || item is not null))
             anim.SetFloat(AnimationKey.IdleVariant, 0);
@@ -70,7 +70,7 @@ public partial class Character
 
         TakeOff(item);
         currentItemEquip.RemoveByKey(itemType);
-        if (itemType == ItemType.Dress)
+        if (itemType == ItemType.Dress || item.useSmallStep)
             anim.SetFloat(AnimationKey.Stride, 1);
         TopMeshCheck();
     }

@@ -15,6 +15,9 @@ public sealed partial class ModelCustomizationSystem : PreviewScreen
     public required Player player;
     public required SceneObject modelTab, effectTab;
     public required Button showModelBtn, hideModelBtn, switchModelTabBtn, switchEffectTabBtn;
+    public Template? reward;
+    public Image? rewardImage;
+    public Tween? tWalk;
 
     private readonly Color disableColor = Color.Hex(0xB19BE1);
     private CustomizationSelectionUI? currentSelectionUI;

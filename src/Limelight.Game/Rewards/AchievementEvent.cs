@@ -11,5 +11,7 @@ public readonly record struct AchievementEvent(AchievementEventType EventType, i
 
     public static void OnEquipAchievement(int modelId) => Post(new(AchievementEventType.EquipAchievement, modelId));
 
+    public static void OnEquipModelCustomize(int modelId) => Post(new(AchievementEventType.EquipModelCustomize, modelId));
+
     private static void Post(AchievementEvent record) => EventBus.Post(Last.Value = record);
 }

@@ -5,6 +5,7 @@ namespace Limelight.Tests.Engine;
 /// <summary>A component that notes its hooks in a shared journal.</summary>
 internal sealed class Probe(string label, List<string> journal) : Component, ITriggerListener
 {
+    public Action? WhenStarted { get; init; }
     public Action? WhenUpdated { get; init; }
 
     public void OnTriggerEnter(Collider other) => Note("enter");
@@ -17,7 +18,11 @@ internal sealed class Probe(string label, List<string> journal) : Component, ITr
 
     protected override void OnEnable() => Note("enable");
 
-    protected override void OnFirstFrame() => Note("first");
+    protected override void OnFirstFrame()
+    {
+        Note("first");
+        WhenStarted?.Invoke();
+    }
 
     protected override void OnUpdate() => WhenUpdated?.Invoke();
 

@@ -1,3 +1,4 @@
+using Limelight.Content.Data;
 using Limelight.Content.Pictures.Painting;
 using Limelight.Game.Items;
 using SkiaSharp;

@@ -1,6 +1,6 @@
 using static Limelight.Content.Avatars.Faces.EyeShape;
 using static Limelight.Content.Avatars.Faces.Marks;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 using static Limelight.Engine.Maths.Color;
 
 namespace Limelight.Content.Avatars.Faces;

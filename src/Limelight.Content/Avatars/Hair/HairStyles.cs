@@ -1,7 +1,8 @@
+using Limelight.Content.Data;
 using Limelight.Content.Modelling;
 using Limelight.Game.Items;
 using static Limelight.Content.Avatars.Hair.Tails;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 using static Limelight.Content.Pictures.Palette;
 
 namespace Limelight.Content.Avatars.Hair;

@@ -3,7 +3,7 @@ using Limelight.Content.Garments.Accessories.Making;
 using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
 using Limelight.Game.Items;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 using static Limelight.Content.Garments.Accessories.Making.Leatherwork;
 using static Limelight.Content.Modelling.Shaping;
 

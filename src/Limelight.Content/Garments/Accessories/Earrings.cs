@@ -3,7 +3,7 @@ using Limelight.Content.Garments.Accessories.Making;
 using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
 using Limelight.Game.Items;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 
 namespace Limelight.Content.Garments.Accessories;
 

@@ -5,7 +5,7 @@ using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
 using Limelight.Content.Motion;
 using Limelight.Game.Items;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Garments.Accessories;

@@ -4,7 +4,7 @@ using Limelight.Content.Garments.Cutting;
 using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
 using Limelight.Game.Items;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Garments.Accessories;

@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars;
+using Limelight.Content.Data;
 using Limelight.Content.Modelling;
 
 namespace Limelight.Content.Garments.Clothes;

@@ -1,6 +1,7 @@
 using Limelight.Content.Avatars;
+using Limelight.Content.Data;
 using Limelight.Game.Items;
-using static Limelight.Content.Avatars.ThemeGroups;
+using static Limelight.Content.Data.ThemeGroups;
 
 namespace Limelight.Content.Garments.Clothes;
 

@@ -81,13 +81,7 @@ public sealed partial class AchievementSystem : PreviewScreen
         WireButtons();
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-            SaveAchievementData();
-    }
-
-    protected override void OnAppQuit() => SaveAchievementData();
+    protected override void OnSave() => SaveAchievementData();
 
     private AchievementData FirstTimeRecord() =>
         new() { ProgresssList = [.. _achievementSO.ThemesWithModels.Select(theme => new AchievementProgress { ThemeName = theme })] };

@@ -49,13 +49,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         _loginSecond = _loginData.OnlineSecond;
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-            SaveLoginData();
-    }
-
-    protected override void OnAppQuit() => SaveLoginData();
+    protected override void OnSave() => SaveLoginData();
 
     private void OnLoginEvent(LoginEvent request) => HandleLoginUI(request.EventType == LoginEventType.ShowLoginUI);
 

@@ -41,6 +41,33 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_that_is_switched_on_again_before_its_first_frame_gets_no_update_ahead_of_it()
+    {
+        using var host = new HeadlessHost();
+        var late = new Probe("late", _journal) { WhenUpdated = () => _journal.Add("late update") };
+        host.Add(new Probe("early", []) { WhenUpdated = () => late.Enabled = true });
+        host.Add(late).Enabled = false;
+        _journal.Clear();
+
+        host.Step(2);
+
+        Assert.Equal(["late enable", "late first", "late resume", "late update"], _journal);
+    }
+
+    [Fact]
+    public void A_destroyed_object_cannot_be_put_back_into_the_scene()
+    {
+        using var host = new HeadlessHost();
+        var (shelf, gone) = (host.World.Add(Node("shelf")), host.World.Add(Node("gone")));
+        gone.Destroy();
+        host.Step();
+
+        gone.Under(shelf.Transform);
+
+        Assert.Null(gone.Transform.Parent);
+    }
+
+    [Fact]
     public void A_held_load_waits_and_then_spares_only_what_is_kept()
     {
         using var host = HostWith(new SceneDefinition("Hall", () => []));
@@ -105,8 +132,11 @@ public sealed class LifecycleTests
         host.Step();
 
         cached.Then(asset => _journal.Add(asset!));
-        Assets.Load<string>("no such hat").Then(asset => _journal.Add(asset ?? "failed"));
+        host.Add(new Probe("a", []) { WhenStarted = () => Assets.Load<string>("cap").Then(asset => _journal.Add(asset ?? "failed")) });
         Assert.Empty(_journal);
+
+        host.Step();
+        Assert.Equal(["a hat"], _journal);
 
         host.Step();
         Assert.Equal(["a hat", "failed"], _journal);

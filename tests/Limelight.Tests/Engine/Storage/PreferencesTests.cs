@@ -26,6 +26,7 @@ public sealed class PreferencesTests
     [InlineData("")]
     [InlineData("{\"gold\": 2, \"rec")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"record\": {\"gold\": 2}}")]
     public void A_damaged_store_is_kept_aside_and_gives_way_to_its_last_good_copy(string damaged)
     {
         Save(_disk, 1, "good");

@@ -1,7 +1,9 @@
 using Limelight.Content;
 using Limelight.Content.Scenes;
+using Limelight.Game.Audio;
 using Limelight.Game.Boot;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Rewards.Login;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;
 
@@ -58,6 +60,24 @@ public sealed class BootTests
         Assert.Equal((reloads ? 2 : 1, 525), (loads, UserDataService.GetGold()));
         Assert.Equal(reloads, host.App.Preferences.HasKey(UserData.Key));
         Assert.Equal(parameters, string.Join(' ', DeepLinkManager.Instance!.parameters.Select(pair => $"{pair.Key}={pair.Value}")));
+    }
+
+    [Fact]
+    public void A_link_saves_the_records_of_the_scene_and_brings_back_the_home_music_without_a_pause()
+    {
+        using var host = Launch();
+        FinishBoot(host);
+        var music = AudioManager.Instance.MusicAudio[0];
+        var homeTrack = music.Clip;
+        AudioManager.Instance.StopMusic();
+        AudioManager.Instance.PlayMusic(AudioClipType.Livestream);
+        LoginManager.Instance.LoginData.LoginCount = 5;
+
+        host.App.LinkActivated.Raise("limelight://mylink?scene=Game");
+        host.Run(1);
+
+        Assert.Equal((5, homeTrack), (LoginManager.Instance.LoginData.LoginCount, music.Clip));
+        Assert.DoesNotContain("Pause Save", _machine.Log.Lines);
     }
 
     private static void FinishBoot(HeadlessHost host) => host.RunUntil(() => GameManager.Instance.loadSceneSystem!.IsDone);

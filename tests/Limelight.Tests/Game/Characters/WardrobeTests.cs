@@ -59,6 +59,15 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void Small_steps_end_with_the_garment_that_called_for_them()
+    {
+        Wear("FullOutfitD02");
+        Assert.Equal(0, _model.Anim.GetFloat(AnimationKey.Stride));
+        Wear("PantD01");
+        Assert.Equal(1, _model.Anim.GetFloat(AnimationKey.Stride));
+    }
+
+    [Fact]
     public void A_failed_load_is_logged_and_leaves_the_slot_empty()
     {
         Wear("HairD01");

@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Data;
 
 /// <summary>The families of themes that an item can suit.</summary>
 [Flags]
