@@ -26,7 +26,12 @@ public static class CommandLine
                 result.AddError("Option '--data-dir' needs the name of a folder.");
         });
 
-        var scene = new Option<string>("--scene") { Description = "The scene to open", DefaultValueFactory = _ => BootScene };
+        var scene = new Option<string>("--scene")
+        {
+            Description = $"The scene to open: {string.Join(", ", scenes)}",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => BootScene,
+        };
         scene.AcceptOnlyFromAmong(scenes);
 
         var testMode = new Option<bool>("--test-mode") { Description = "Free gold, everything unlocked, and the cheat panel" };

@@ -1,4 +1,3 @@
-using Limelight.Content.Avatars;
 using Limelight.Content.Data;
 using Limelight.Content.Modelling;
 

@@ -1,3 +1,4 @@
+using _Example.Scripts;
 using Limelight.Engine.Loading;
 using Limelight.Scripting.Steps;
 using Limelight.Services.Ads;
@@ -38,7 +39,7 @@ public sealed class ExampleTests : ToolScene
             Assert.Contains(claim, Logged);
         }
 
-        Assert.False(Developer.CanTap("Privacy options"));
+        Assert.False(The<TestAd>().policiesUpdateButton.Interactable);
         Developer.TapEach("Toggle banner", "Load native (idle)", "Destroy view (idle)", "Reset consent", "Toggle rectangle");
         Developer.WaitUntil(() => OverlayAds == 1 && !Developer.Sees("Banner ad"), timeout: 5);
     }
