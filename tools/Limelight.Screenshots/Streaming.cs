@@ -15,6 +15,7 @@ public static class Streaming
         studio.Host.Dispose();
         var player = new ScriptedPlayer(studio.Launch(configure: platform => platform with { TestMode = true }))
             .OpenHome(record => (record.playCount, record.canSkip, record.isFirstPlayDance) = (1, true, true)).StartPlay();
+        player.Find("Cheats").SetActive(false);
         var (items, avatar) = (player.Play.itemInforManager, player.Play.player);
         items.themeName = theme;
         foreach (var type in (ItemType[])[ItemType.Dress, ItemType.Shoes, ItemType.Hair, ItemType.Emotion])

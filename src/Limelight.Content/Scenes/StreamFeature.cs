@@ -33,6 +33,7 @@ public sealed record StreamFeature(SteamingManager Manager, StreamHud Hud, Resul
             _livestreamEventData = events,
             camPos = studios.CameraAnchor,
             streamRooms = studios.Rooms,
+            dualLiveStep = Studios.DualLiveStep,
             lights = studios.Lights,
             _bgStar = studios.Star,
             milestones = [.. PowerMeter.Milestones.Select(level => new PowerMilestone(level))],

@@ -69,6 +69,8 @@ public sealed class Renderer
 
             Paint(view, _buffers[texture], _targets[texture], Smoothing);
             _textures[texture].UpdateMipmaps();
+            if (texture.Copy is { } copy)
+                _targets[texture].ReadInto(copy);
         }
 
         if (frame.Views is [.., { Target: null } main])

@@ -54,6 +54,16 @@ public sealed unsafe class Surface : IDisposable
         _buffers.ForEach(_gl.DeleteRenderbuffer);
     }
 
+    internal void ReadInto(PatchedTexture copy)
+    {
+        using var pixels = Read();
+        copy.Patch(pixels.Info.Rect, canvas =>
+        {
+            canvas.Clear();
+            canvas.DrawBitmap(pixels, 0, 0, SKSamplingOptions.Default);
+        });
+    }
+
     internal void Bind()
     {
         _gl.BindFramebuffer(GLEnum.Framebuffer, _frame);

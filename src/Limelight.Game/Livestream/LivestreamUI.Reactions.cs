@@ -22,13 +22,15 @@ public sealed partial class LivestreamUI
     private Tween? _delayTween;
 
     public bool IsMoneyEffectInactive => !_moneyEffect.Object.ActiveSelf;
-    public bool IsMoneyEffectLoop => _moneyEffect.Main.Loops;
+    public bool IsMoneyEffectLoop => main.Loops;
+
+    private ParticleSettings main => _moneyEffect.Main;
 
     public void ActiveMoneyEffect() => _moneyEffect.Object.SetActive(true);
 
     public void SetLoopMoneyEffect(bool isLoop)
     {
-        _moneyEffect.Main.Loops = isLoop;
+        main.Loops = isLoop;
         if (isLoop)
             _moneyEffect.Play();
     }

@@ -9,8 +9,8 @@ public sealed partial class SteamingManager
 {
     private const float PanSeconds = 0.3f;
 
-    /// <summary>How far the player steps aside for her guest.</summary>
-    private static readonly Vector3 SideStep = new(-1, 0, -1);
+    /// <summary>The unit by which the player, her guest and the camera leave their places for a dual live.</summary>
+    public float dualLiveStep = 1;
 
     private LivestreamGuess? _guess;
     private Tween? _delayAnimTween;
@@ -28,9 +28,9 @@ public sealed partial class SteamingManager
     {
         _guess ??= offer.eventTemplate!.Spawn<LivestreamGuess>();
         var centre = Room.playerPos.Position;
-        player.Transform.Position = centre + SideStep;
-        PanCamera(SideStep.X);
-        _guess.Transform.Place(centre + player.Transform.Right.Normalised(), player.Transform.Rotation);
+        player.Transform.Position = centre + new Vector3(-1, 0, -1) * dualLiveStep;
+        PanCamera(-dualLiveStep);
+        _guess.Transform.Place(centre + player.Transform.Right.Normalised() * dualLiveStep, player.Transform.Rotation);
         _totalDualMoney = 0;
         _ui.ShowDualLiveUI(offer.duration);
         _guess.StartDance(offer.duration, _currentStreamIndex, FinishDualLive);

@@ -72,8 +72,9 @@ public sealed partial class SteamingManager
         () =>
         {
             ClaimGold(iGold, xValue, ads: true);
+            player.CanMove(true);
             GAManager.VirtualCurrencyEarn("gold", xValue * iGold, "end_game");
-            ReleasePlayerAndEnd();
+            EndStream();
         },
         null,
         () => Log.Info("#### Failed to claim coin"));

@@ -17,6 +17,7 @@ public sealed class TapHandler : Component, IPointerDownHandler
     public readonly Signal onTap = [];
 
     private bool _allowTap = true, _autoTap;
+    private Wait _wfs;
     private int _tapCount;
 
     public bool IsAutoTap => _autoTap;
@@ -46,6 +47,8 @@ public sealed class TapHandler : Component, IPointerDownHandler
 
     public void ToggleTap(bool enable) => _allowTap = enable;
 
+    protected override void OnWake() => _wfs = Wait.Seconds(_autoTapGap);
+
     private IEnumerator<Wait> AutoTap()
     {
         while (_autoTap)
@@ -53,7 +56,7 @@ public sealed class TapHandler : Component, IPointerDownHandler
             while (!_allowTap)
                 yield return Wait.Frame;
             OnTap(Canvas.WorldToScreen(_autoTapPos.Position));
-            yield return Wait.Seconds(_autoTapGap);
+            yield return _wfs;
         }
     }
 

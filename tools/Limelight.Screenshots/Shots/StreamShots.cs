@@ -43,8 +43,13 @@ public sealed class StreamShots : IShot
 
         void Answer(string button, string name)
         {
-            player.DrumUntil(() => player.CanTap(button) || Decline() || StayLive());
-            player.Wait(0.6f);
+            // A call may cover the popup while it settles.
+            do
+            {
+                player.DrumUntil(() => player.CanTap(button) || Decline() || StayLive());
+                player.Wait(0.6f);
+            }
+            while (!player.CanTap(button));
             studio.Save(name);
             player.Tap(button);
             player.Wait(0.3f);

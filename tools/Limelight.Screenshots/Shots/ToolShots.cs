@@ -35,17 +35,26 @@ public sealed class ToolShots : IShot
         studio.Pose(frames: 120);
         studio.Save("tools-workbench-clothes");
         player.Tap("Camera");
-
-        // The photo is exposed in the frame of the click, so that frame has to be drawn.
-        player.Hold("Take a photo");
-        studio.Host.App.Input.Report(new(InputKind.PointerUp, player.Pointer));
-        studio.Capture().Dispose();
+        Expose("Take a photo");
+        player.TapEach("Stream", "Slide rows", "Start flashes", "Stop flashes");
+        Expose("Capture the view");
+        player.Tap("Burst of gold");
+        studio.Pose(frames: 20);
+        studio.Save("tools-workbench-stream");
         player.TapEach("Lines and curtain", "Join hands and feet", "Draw child lines", "Dances (theme.level)", "2.4");
         studio.Pose(frames: 90);
         studio.Save("tools-workbench-dances");
         player.TapEach("Idle", "Experiments", "First to JSON", "Spawn from table", "Read positions", "Count down");
         studio.Pose(frames: 40);
         studio.SaveInEveryShape("tools-workbench-experiments");
+
+        // A picture is exposed in the frame of the click, so that frame has to be drawn.
+        void Expose(string button)
+        {
+            player.Hold(button);
+            studio.Host.App.Input.Report(new(InputKind.PointerUp, player.Pointer));
+            studio.Capture().Dispose();
+        }
     }
 
     private static void Examples(Studio studio, ScriptedPlayer player)

@@ -7,7 +7,7 @@ namespace Limelight.Scripting.Steps;
 public static class StreamSteps
 {
     /// <summary>Above every popup's buttons and the gift bubble's way, so that drumming here presses nothing else.</summary>
-    private static readonly Vector2 DrummingSpot = new(0.62f, 0.8f);
+    private static readonly Vector2 DrummingSpot = new(0.74f, 0.76f);
 
     extension(ScriptedPlayer player)
     {

@@ -25,6 +25,7 @@ public static class WorkbenchScene
         DanceDrawer.AddTo(bench);
         ClothesDrawer.AddTo(bench);
         EffectsDrawer.AddTo(bench);
+        StreamDrawer.AddTo(bench);
         DataDrawer.AddTo(bench);
         bench.Drawer("Services").Holding(
             ToolKit.Key("Mediation debugger", Palette.Sky).With(new CheckMAX()),

@@ -15,7 +15,7 @@ public sealed class Cheers
     public Cheers()
     {
         var heartSpot = Ui.Node("Hearts").Placed(Anchor.BottomRight, -310, 70);
-        var income = Ui.Node("Income").Placed(225, 150);
+        var income = FloatingGold(out var gold).Placed(Anchor.TopLeft, 250, -340);
         var made = 0;
         Hearts = heartSpot.Add(new EmotionEffectController
         {
@@ -26,8 +26,7 @@ public sealed class Cheers
             lifetime = 1.7f,
             ease = Ease.OutSine,
         });
-        IncomeSpot = income.Transform;
-        Income = income.Add(new FloatTextController { textPrefab = new(Coins), container = IncomeSpot, floatDistance = 110 });
+        Income = gold;
         Boost = Ui.Node("Boost").Stretched().Inactive()
             .Holding(Rain("Confetti", Splashes.Confetti with { Loops = true, Rate = 45 }));
         var money = Rain("Money", Banknotes).Inactive();
@@ -38,7 +37,6 @@ public sealed class Cheers
     public SceneObject Root { get; }
     public EmotionEffectController Hearts { get; }
     public FloatTextController Income { get; }
-    public Transform IncomeSpot { get; }
     public ParticleSystem MoneyRain { get; }
     public SceneObject Boost { get; }
     public SceneObject[] Reactions { get; } = [.. Lettering.Cheers.Select(Reaction)];
@@ -58,6 +56,14 @@ public sealed class Cheers
         Spin = (-120, 120),
         Tumble = (90, 240),
     };
+
+    /// <summary>A spot from which amounts of gold rise.</summary>
+    public static SceneObject FloatingGold(out FloatTextController gold)
+    {
+        var spot = Ui.Node("Income");
+        gold = new FloatTextController { textPrefab = new(Coins), container = spot.Transform, floatDistance = 110 };
+        return spot.With(gold);
+    }
 
     private static SceneObject Rain(string name, ParticleSettings drops) =>
         Ui.Node(name).Placed(Anchor.Top, 0, 40).With(new ParticleSystem { Main = drops, PlaysOnEnable = drops.Loops });

@@ -3,6 +3,7 @@ using Limelight.Content.Screens.Hud;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
+using Limelight.Game.Livestream.Effects;
 using Limelight.Game.Livestream.Meters;
 
 namespace Limelight.Content.Screens.Livestream;
@@ -13,7 +14,7 @@ public sealed class ProfileCard
     public ProfileCard(HudCanvas hud, Sprite photo)
     {
         var time = Ui.Node("Stream time").Sized(240, 64).Placed(Anchor.TopLeft, 390, -42).Holding(
-            Images.Icon(Icons.Stopwatch, 54).Placed(-66, 2),
+            Images.Icon(Icons.Stopwatch, 54).Placed(-66, 2).With(Alarm),
             Texts.Title("01:00", 46, 140).Placed(34, 0).Expose(out Label clock));
         Root = Ui.Node("Profile").Sized(530, 140).Holding(
             Ui.Picture("Plate", Shapes.Rounded(70), Palette.Night.WithAlpha(0.72f)).Stretched(),
@@ -28,6 +29,10 @@ public sealed class ProfileCard
     public SceneObject Root { get; }
     public Image Photo { get; }
     public Label Time { get; }
+
+    /// <summary>Rattles the stopwatch beside <see cref="Time"/>.</summary>
+    public ShakeAnimation Alarm { get; } = new();
+
     public FakeIncNum Views { get; }
     public FakeIncNum Likes { get; }
 

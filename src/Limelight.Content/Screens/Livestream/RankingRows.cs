@@ -8,6 +8,8 @@ namespace Limelight.Content.Screens.Livestream;
 /// <summary>The ways in which a ranking shows a streamer and a place.</summary>
 public static class RankingRows
 {
+    private const float Gap = 2;
+
     private static readonly Sprite[] Medals = [Icons.Medal1, Icons.Medal2, Icons.Medal3];
 
     public static bool HasMedal(int place) => place < Medals.Length;
@@ -17,14 +19,15 @@ public static class RankingRows
         ? Images.Icon(Medals[place], size)
         : Texts.Title($"{place + 1}", size * 0.64f, size, Palette.Lavender);
 
-    /// <summary>A portrait with the name and the numbers beside it.</summary>
-    public static LiverRankingSlot Row(float width, float height)
+    /// <summary>A portrait with the name and the numbers beside it, on a solid plate that hides any row that it passes.</summary>
+    public static LiverRankingSlot Row(float width, float height, Color plate)
     {
         var (left, letters) = (height * 1.02f, height * 0.38f);
         var numbers = (width - left - 12) / 2;
         return Slot(
-            Ui.Node("Streamer").Sized(width, height),
-            Ui.Picture("Highlight", Shapes.Pill(Palette.Pink.Deeper(0.5f), height)).Stretched(),
+            Ui.Node("Streamer").Sized(width, height)
+                .Holding(Ui.Picture("Plate", Shapes.Rounded(height / 2 - Gap), plate).Stretched(Gap)),
+            Ui.Picture("Highlight", Shapes.Pill(Palette.Violet, height)).Stretched(),
             Images.Icon(null, height * 0.86f).Placed(Anchor.Left, height / 2),
             Texts.Title("", letters, numbers * 2).Aligned(Anchor.Left).Anchored(Anchor.Left, left, height * 0.19f),
             Count(Icons.Eye, letters * 0.9f, numbers).Anchored(Anchor.Left, left, -height * 0.21f),

@@ -24,7 +24,7 @@ public sealed class StreamEnding(HudCanvas hud, Sprite photo)
     private static RankingPopup AddRanking(HudCanvas hud, Sprite photo)
     {
         var top = Steps.Select((step, place) => RankingRows.Podium(place, step.Height, step.Color)).ToArray();
-        var rest = Steps.Select(_ => RankingRows.Row(420, 104)).ToArray();
+        var rest = Steps.Select(_ => RankingRows.Row(420, 104, Palette.Lilac.Deeper(0.3f))).ToArray();
         var playersPhoto = ProfileCard.RoundPhoto(photo, 100, Palette.Butter).Inactive();
         var shower = Splashes.Confetti with { Rate = 70, Duration = 1.5f };
         var popup = Panels.Popup("Final ranking", "Top streamers", 1400, 800)

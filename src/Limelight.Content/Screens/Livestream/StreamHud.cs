@@ -15,6 +15,8 @@ namespace Limelight.Content.Screens.Livestream;
 /// </summary>
 public sealed class StreamHud
 {
+    private const float AlarmSeconds = 2;
+
     public StreamHud(HudCanvas hud, Sprite photo, StreamOffers offers, StreamEnding ending, ClaimGold needle)
     {
         Profile = new ProfileCard(hud, photo);
@@ -22,7 +24,7 @@ public sealed class StreamHud
         var surface = Ui.Surface("Tap surface");
         var taps = Ui.Node("Taps").Stretched();
         var gift = GiftRoute.Build(out var bubble);
-        var lastSeconds = Texts.Title("", 400, 400, Palette.Gold).Named("Last stream seconds").Placed(-330, 190).Scaled(0);
+        var lastSeconds = Texts.Title("", 400, 400, Palette.Gold).Named("Last stream seconds").Placed(-400, 150).Scaled(0);
         AutoTap = Buttons.Round("Auto tap", Icons.AutoTap, Palette.Sky, 170, "Auto tap").AdMarked()
             .Anchored(Anchor.BottomRight, -22, 10);
         Meter = PowerMeter.Build(out var bar).Anchored(Anchor.Top, 30, -26);
@@ -35,7 +37,7 @@ public sealed class StreamHud
                 RankingBoard.Build(photo, out var ranking).Anchored(Anchor.TopRight),
                 Profile.Root.Anchored(Anchor.TopLeft),
                 Meter,
-                DualLiveBanner(out var dualClock).Keep(out var banner),
+                DualLiveBanner(out var dualClock).Anchored(Anchor.TopRight, 0, -RankingBoard.Height - 20).Keep(out var banner),
                 AutoTap),
             TapHint(out var hint),
             lastSeconds,
@@ -45,6 +47,7 @@ public sealed class StreamHud
 
         Ranking = ranking;
         Clock = new CdTimer { countdownText = Profile.Time, warningCountdownTxt = lastSeconds.Require<Label>() };
+        Clock.onAlmostTimeOut.Add(() => Profile.Alarm.Shake(AlarmSeconds));
         Tap = surface.Add(new TapHandler
         {
             _tabEffect = taps,
@@ -64,7 +67,7 @@ public sealed class StreamHud
             _dualLiveUI = banner,
             _dualLiveTimer = dualClock,
             _floatTextCtrl = cheers.Income,
-            _spawnFloatTxtPos = cheers.IncomeSpot,
+            _spawnFloatTxtPos = cheers.Income.container,
             _moneyEffect = cheers.MoneyRain,
             _multiMoneyEffect = cheers.Boost,
             _emo = cheers.Hearts,
@@ -95,9 +98,9 @@ public sealed class StreamHud
             new ButtonBounceEffect { duration = 0.18f, maxScale = 1, minScale = 0.82f }));
 
     private static SceneObject DualLiveBanner(out CdTimer clock) =>
-        Ui.Picture("Dual live banner", Shapes.Pill(Palette.Pink, 68)).Sized(460, 68).Placed(Anchor.Top, 30, -140).Holding(
+        Ui.Picture("Dual live banner", Shapes.Pill(Palette.Pink, 68)).Sized(380, 68).Holding(
             Images.Icon(Icons.DoubleCoin, 88).Placed(Anchor.Left, 26),
-            Texts.Title("DUAL LIVE", 38, 220).Placed(-40, 0),
-            Texts.Title("00:00", 38, 130, Palette.Butter).Placed(145, 0).Expose(out Label time))
+            Texts.Title("DUAL LIVE", 32, 180).Placed(-26, 0),
+            Texts.Title("00:00", 32, 106, Palette.Butter).Placed(120, 0).Expose(out Label time))
         .Untouchable().With(clock = new CdTimer { countdownText = time });
 }

@@ -10,11 +10,14 @@ namespace Limelight.Content.Sets.Livestream;
 /// </summary>
 public sealed class Studios
 {
+    /// <summary>Keeps the two dancers of a dual live at arm's length, and clear of the ranking in a narrow window.</summary>
+    public const float DualLiveStep = 0.55f;
+
     private const float Spacing = 70;
 
     /// <summary>The metres from the bottom of the screen to its top, where the player stands.</summary>
-    private const float FramedHeight = 2.65f;
-    private const float AimHeight = 0.95f, Tilt = 6;
+    private const float FramedHeight = 2.42f;
+    private const float AimHeight = 0.96f, Tilt = 6;
 
     // A dual live moves the player and the camera along the world's axes. Facing -x, that leaves her and her guest side by side.
     private const float Yaw = -90;

@@ -12,16 +12,20 @@ public sealed class FloatText : Component
     public FloatTextController? manager;
     public float floatSpeed, floatDistance, fadeDuration;
     public Curve? moveCurve;
+    public float timer;
+    public bool isActive;
 
+    private Vector3 startPos;
     private Tween? _tween;
 
     public void Activate(string text, Vector3 position)
     {
-        (textMesh.Text, Transform.Position, canvasGroup.Color) = (text, position, Color.White);
+        (startPos, timer, isActive) = (position, 0, true);
+        (textMesh.Text, Transform.Position, canvasGroup.Color) = (text, startPos, Color.White);
         Object.SetActive(true);
         _tween?.Kill();
         _tween = new Sequence()
-            .Then(Transform.MoveYTo(position.Y + floatDistance, FlightSeconds).Eased(Ease.InOutBack))
+            .Then(Transform.MoveYTo(startPos.Y + floatDistance, FlightSeconds).Eased(Ease.InOutBack))
             .Alongside(canvasGroup.FadeTo(0, FlightSeconds).Eased(Ease.InBack))
             .OnComplete(() => manager?.ReturnToPool(this));
     }

@@ -38,6 +38,7 @@ public sealed class FloatTextController : Component
     {
         if (!activeObjects.Remove(text))
             return;
+        text.isActive = false;
         text.Object.SetActive(false);
         pool.Enqueue(text);
         ShowPoolState();

@@ -11,6 +11,9 @@ public sealed partial class CdTimer
     /// <summary>Shows the last seconds as big numbers.</summary>
     public Label? warningCountdownTxt;
 
+    /// <summary>A tween that is to end with the blinking.</summary>
+    public Tween? scaleButton;
+
     private Color defaultTextColor, wc_blur, wc_origin;
     private Tween? blinkText, tWarningCountdown, tWarningCountdownColor;
 
@@ -21,6 +24,7 @@ public sealed partial class CdTimer
         if (blinkText is { IsActive: true })
         {
             blinkText.Kill();
+            scaleButton?.Kill();
             countdownText.Color = defaultTextColor;
         }
 

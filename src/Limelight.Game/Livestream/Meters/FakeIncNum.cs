@@ -17,6 +17,7 @@ public sealed class FakeIncNum : Component
     public int value;
 
     private int _currPercentage, currValue;
+    private int? _written;
     private Tween? _count;
 
     public static string FormatK(int amount) => amount < 1000 ? $"{amount}" : $"{amount / 1000},{amount / 100 % 10}K";
@@ -29,5 +30,11 @@ public sealed class FakeIncNum : Component
         _currPercentage = Math.Clamp(_currPercentage + incSpeed, 1, 100);
     }
 
-    private void Draw(float shown) => _text.Text = FormatK(currValue = Scalar.Round(shown));
+    private void Draw(float shown)
+    {
+        currValue = Scalar.Round(shown);
+        var legible = currValue < 1000 ? currValue : currValue / 100 * 100;
+        if (legible != _written)
+            (_written, _text.Text) = (legible, FormatK(legible));
+    }
 }

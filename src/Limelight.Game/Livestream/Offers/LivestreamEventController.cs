@@ -1,4 +1,4 @@
 namespace Limelight.Game.Livestream.Offers;
 
-/// <summary>Marks the object that holds the popups of a stream's offers.</summary>
+/// <summary>Marks a scene whose streams have offers, which <see cref="SteamingManager"/> makes.</summary>
 public sealed class LivestreamEventController : Component;

@@ -1,23 +1,23 @@
 namespace Limelight.Game.Livestream.Photos;
 
-/// <summary>Diverts a camera into a new texture for one frame.</summary>
+/// <summary>Diverts a camera from the window for one frame, and keeps the pixels that it drew.</summary>
 public sealed class ScreenshotHandler : Component
 {
     private static readonly PerLaunch<ScreenshotHandler?> Latest = new();
-    private static readonly PerLaunch<Texture?> Result = new();
+    private static readonly PerLaunch<PatchedTexture?> Result = new();
 
     public required Camera cameraScreenshot;
 
     private bool takeScreenshotOnNextFrame;
 
     public static ScreenshotHandler? instance => Latest.Value.OrNull();
-    public static Texture? renderResult => Result.Value;
+    public static PatchedTexture? renderResult => Result.Value;
 
     public static void TakeScreenshot_Static(int width, int height) => instance?.TakeScreenshot(width, height);
 
     public void TakeScreenshot(int width, int height)
     {
-        cameraScreenshot.Target = new RenderTexture("Screenshot", width, height);
+        cameraScreenshot.Target = new("Screenshot target", width, height) { Copy = new("Screenshot", width, height) };
         if (!takeScreenshotOnNextFrame)
             StartRoutine(Capture());
     }
@@ -28,6 +28,6 @@ public sealed class ScreenshotHandler : Component
     {
         takeScreenshotOnNextFrame = true;
         yield return Wait.EndOfFrame;
-        (takeScreenshotOnNextFrame, Result.Value, cameraScreenshot.Target) = (false, cameraScreenshot.Target, null);
+        (takeScreenshotOnNextFrame, Result.Value, cameraScreenshot.Target) = (false, cameraScreenshot.Target?.Copy, null);
     }
 }

@@ -44,10 +44,12 @@ public sealed class LiverRankingSlot : Component
         SetSpecial(true, PlayersColor);
     }
 
-    /// <param name="isScale">Swells for the slide, as a row does that climbs.</param>
+    /// <param name="isScale">Swells for the slide and passes in front of the others, as a row does that climbs.</param>
     public void MoveAnchored(Vector2 position, bool isScale)
     {
         Settle();
+        if (isScale)
+            _rect.SiblingIndex = int.MaxValue;
         var scale = isScale ? PopScale : 1;
         new Sequence()
             .Then(_rect.ScaleTo(scale, PopSeconds))

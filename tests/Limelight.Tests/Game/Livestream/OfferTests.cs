@@ -1,3 +1,4 @@
+using Limelight.Engine.UI;
 using Limelight.Game.Hud;
 using Limelight.Game.Livestream.Data;
 using Limelight.Game.Livestream.Offers;
@@ -36,6 +37,21 @@ public sealed class OfferTests : StreamedGame
 
         Assert.InRange(ExtraGold, 14 * 2 * times, 15 * 2 * times);
         Assert.Equal((1, false, home), (Stream.CalculateMoney(), guest.IsActive, Play.player.Transform.Position));
+    }
+
+    [Fact]
+    public void Both_dancers_of_a_dual_live_stand_clear_of_the_ranking_in_a_narrow_window()
+    {
+        GoLive(RandomEventType.DANCE_BATTLE);
+        Player.Host.App.ScreenSize = new(1024, 768);
+        TakeCall();
+        Player.Tap("Invite");
+        Player.Wait(2);
+
+        var guest = Player.Host.World.Find<LivestreamGuess>()!;
+        var portraits = Canvas.WorldToScreen(Stream._ranking.slots[0].AvaPos.Position).X;
+        Assert.All([Play.player.Transform, guest.Transform], dancer => Assert.InRange(
+            Camera.Main!.WorldToScreen(dancer.Position + Vector3.UnitY * 1.5f).X, 1024 - portraits + 100, portraits - 100));
     }
 
     [Fact]
