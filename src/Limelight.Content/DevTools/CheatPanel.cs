@@ -11,21 +11,29 @@ namespace Limelight.Content.DevTools;
 /// <summary>The cheat buttons of the game scene. They stand where the banner ad would, since test mode shows none.</summary>
 public static class CheatPanel
 {
-    private const float Width = 224, Height = 68, Gap = 10;
+    private const float Width = 224, Height = 68, Gap = 10, OpenerSize = 88;
 
     /// <summary>What stands on the screen all the time. Popups come and go while it is hidden, so they are left alone.</summary>
     private static readonly UIType[] Standing =
     [
         UIType.Resource, UIType.StartBtn, UIType.Theme, UIType.StreamTime, UIType.MoreTimeBtn, UIType.WearingBtn,
-        UIType.StylistBtn, UIType.SkipBtn,
+        UIType.StylistBtn, UIType.SkipBtn, UIType.DailyBtn, UIType.OnlineBtn, UIType.SkipCatwalkBtn,
     ];
+
+    /// <summary>One picture, since all children of the opener fold away.</summary>
+    private static readonly Sprite OpenerFace = new("cheats", new(OpenerSize), canvas =>
+    {
+        Shapes.RoundButton(Palette.Violet, OpenerSize).Paint!(canvas);
+        canvas.Translate(OpenerSize * 0.17f, OpenerSize * 0.13f);
+        canvas.Scale(OpenerSize * 0.66f / Icons.Gem.Size.X);
+        Icons.Gem.Paint!(canvas);
+    });
 
     public static void AddTo(GameRig rig)
     {
-        // All children of the opener fold away, so its picture is its own.
         var opener = new Button();
         rig.Hud.Add(HudLayer.Counters,
-            Ui.Picture("Cheats", Icons.Wand).Sized(88).Anchored(Anchor.Bottom, 0, 8).With(opener).Inactive());
+            Ui.Picture("Cheats", OpenerFace).Anchored(Anchor.Bottom, 0, 8).With(opener).Inactive());
         rig.AddManagers(new CheatSystem
         {
             listUIs = [.. Standing.Select(type => rig.Hud.Entries.GetValueByKey(type)!.UI.Transform)],

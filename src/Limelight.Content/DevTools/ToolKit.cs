@@ -1,14 +1,19 @@
 using Limelight.Content.Pictures;
+using Limelight.Content.Sound;
 using Limelight.Content.Widgets;
 using Limelight.Engine.Text;
 using Limelight.Engine.UI;
+using Limelight.Game.Audio;
 
 namespace Limelight.Content.DevTools;
 
-/// <summary>The few widgets that the tools have in common.</summary>
+/// <summary>What the tool scenes have in common.</summary>
 internal static class ToolKit
 {
     public static readonly Vector2 KeySize = new(300, 72);
+
+    /// <summary>For a scene whose buttons click, but which can do without the home theme, the ads and the saved record.</summary>
+    public static IEnumerable<SceneObject> SoundsAlone() => AudioManager.InstanceOrNull is null ? [SoundRig.Build()] : [];
 
     /// <summary>A button that is named by what it says.</summary>
     public static SceneObject Key(string text, Color color, float? width = null) =>

@@ -5,10 +5,8 @@ using Limelight.Content.Motion;
 using Limelight.Content.Pictures;
 using Limelight.Content.Screens.Dance;
 using Limelight.Content.Sets.Dance;
-using Limelight.Content.Sound;
 using Limelight.Engine.Audio;
 using Limelight.Engine.Cameras;
-using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.DevTools.DancePreview;
 using Limelight.Game.Items;
@@ -49,12 +47,9 @@ public static class DancePreviewScene
         };
         StagePlan.MarkOut(stage, director);
         var panel = PreviewPanel.Build(director, music).Expose(out director.toolController);
-
-        // The other lasting managers would play the home theme over the song.
-        SceneObject[] sounds = AudioManager.InstanceOrNull is null ? [SoundRig.Build()] : [];
         return
         [
-            .. sounds,
+            .. ToolKit.SoundsAlone(),
             stage,
             .. dancers.Select(dancer => dancer.Object),
             new SceneObject("Main camera").With(new Camera { Background = Palette.Night }, new CameraDirector()),

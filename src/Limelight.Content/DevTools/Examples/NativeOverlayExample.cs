@@ -1,5 +1,4 @@
 using Limelight.Content.Pictures;
-using Limelight.Content.Scenes;
 using Limelight.Content.Widgets;
 using Limelight.Engine.Physics;
 using Limelight.Engine.UI;
@@ -23,7 +22,7 @@ public static class NativeOverlayExample
         var collider = new BoxCollider { Size = AdSize.WithZ(1), IsTrigger = true };
         return
         [
-            .. LastingManagers.UnlessPresent(),
+            .. ToolKit.SoundsAlone(),
             new SceneObject("Native overlay ad").With(ad),
             new SceneObject("Click logger").With(collider, new TestClickNativeAds { m_coll = collider }),
             ExamplePage.Titled("Native overlay ad").Holding(

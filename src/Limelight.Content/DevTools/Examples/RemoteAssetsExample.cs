@@ -1,6 +1,5 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
-using Limelight.Content.Scenes;
 using Limelight.Content.Widgets;
 using Limelight.Engine.Loading;
 using Limelight.Engine.UI;
@@ -50,7 +49,7 @@ public static class RemoteAssetsExample
             normalScrollContent = normal.Transform,
             onlyNameScrollContent = onlyName.Transform,
         };
-        return [.. LastingManagers.UnlessPresent(), page.With(manager)];
+        return [.. ToolKit.SoundsAlone(), page.With(manager)];
     }
 
     private static SceneObject List(string heading, Color color, out SceneObject content) =>

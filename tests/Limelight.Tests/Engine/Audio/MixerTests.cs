@@ -28,6 +28,15 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_can_start_part_of_the_way_through()
+    {
+        short[] silentSecond = new short[2 * AudioClip.SampleRate];
+        _mixer.Start(new Voice(Task.FromResult<short[]>([.. silentSecond, .. Steady(0.5f)]), false, false, 1, startSeconds: 1));
+
+        Assert.Equal(0.5f, Pull()[^1], 0.01f);
+    }
+
+    [Fact]
     public void Stopping_fades_out_without_a_click()
     {
         var voice = Start(Steady(0.5f), loops: true);
