@@ -40,8 +40,8 @@ public static class Avatar
     /// <summary>Builds what every avatar needs, ahead of the first one's appearance.</summary>
     public static void Prepare()
     {
-        Model[] models =
-            [BaseBody.Skin, BaseBody.CroppedHair.Model, BaseBody.Camisole.Model, BaseBody.Shorts.Model, MakeUp.Patch.Model];
+        RiggedModel[] parts = [BaseBody.CroppedHair, Loungewear.Camisole, Loungewear.Shorts, Loungewear.SlipShorts, MakeUp.Patch];
+        Model[] models = [BaseBody.Skin, .. parts.Select(part => part.Model)];
         foreach (var detail in Enum.GetValues<Detail>())
             Array.ForEach(models, model => model.At(detail));
     }

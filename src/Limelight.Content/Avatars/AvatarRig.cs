@@ -13,13 +13,19 @@ internal sealed class AvatarRig
         Root = new SceneObject("Body").With(Animator);
         Bones = Skeleton.Build(Root.Transform, Skeleton.All);
         Skin = Add("Skin", RiggedModel.Renderer(BaseBody.Skin, Skeleton.All, Bones, BaseBody.SkinMaterials));
-        Camisole = Add("Camisole", BaseBody.Camisole.RendererOn(Bones, [Material.Toon]));
-        Shorts = Add("Shorts", BaseBody.Shorts.RendererOn(Bones, [Material.Toon]));
+        Camisole = Add("Camisole", Loungewear.Camisole.RendererOn(Bones, Loungewear.CamisoleMaterials));
+        Shorts = Add("Shorts", Loungewear.Shorts.RendererOn(Bones, Loungewear.ShortsMaterials));
         Face = Add("Make-up", MakeUp.Patch.RendererOn(Bones, []));
+        Root.With(new Expression
+        {
+            MadeUpFace = Face,
+            BareFace = Add("Bare face", MakeUp.Patch.RendererOn(Bones, [MakeUp.Bare.Awake])),
+            ClosedEyes = Add("Closed eyes", MakeUp.Patch.RendererOn(Bones, [])),
+        });
         Root.With(new Grooming
         {
-            MakeUp = Face,
-            BareFace = Add("Bare face", MakeUp.Patch.RendererOn(Bones, [MakeUp.BareFace])),
+            Bones = Bones,
+            Shorts = Shorts,
             CroppedHair = Add("Cropped hair", BaseBody.CroppedHair.RendererOn(Bones, BaseBody.CroppedHairMaterials)),
         });
         Colliders = [.. ClothRig.AddColliders(Bones)];

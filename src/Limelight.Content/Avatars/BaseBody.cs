@@ -1,18 +1,13 @@
 using Limelight.Content.Avatars.Hair;
 using Limelight.Content.Modelling;
-using Limelight.Content.Pictures;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Avatars;
 
-/// <summary>The avatar as she is before she shops: skin and cropped hair, a camisole and shorts.</summary>
+/// <summary>The avatar as she is before she shops, under her <see cref="Loungewear"/>: skin and cropped hair.</summary>
 public static class BaseBody
 {
     public static readonly Color SkinTone = Color.Hex(0xffdcc6);
-
-    private static readonly Color Cotton = Color.Hex(0xd9c4ff);
-
-    private const float Waistband = 1.03f;
 
     // The shorts, or whatever hides them, always cover this stretch, so it needs no skin.
     private const float CoveredFrom = 0.98f, CoveredTo = 0.87f;
@@ -28,28 +23,6 @@ public static class BaseBody
 
     public static IReadOnlyList<Material> CroppedHairMaterials { get; } =
         [.. Enumerable.Repeat(Material.Toon with { BaseColor = Color.Hex(0x8a5648), BaseMap = Locks.Sheen }, Slots.Dyed + 1)];
-
-    public static RiggedModel Camisole { get; } = new("Camisole", mesh =>
-    {
-        static float Neckline(float turns) =>
-            Mix(1.268f, 1.24f, Ramp(0.1f, 0.3f, FromFront(turns))) - 0.016f * Bump(0, 0.06f, FromFront(turns));
-
-        var cloth = mesh.OnTorso().Colored(Cotton);
-        cloth.Cover(Figure.Torso, Neckline, _ => Waistband, (_, _) => Layer.Underwear);
-        cloth.Colored(Palette.Cream).Outlined(0).Piping(Figure.Torso, Neckline, Layer.Underwear, 0.005f);
-        foreach (var side in cloth.Colored(Palette.Cream).Outlined(0).BothSides())
-            side.Sweep(3, 8, ShoulderStrap(), thickness: 0.5f);
-    });
-
-    public static RiggedModel Shorts { get; } = new("Shorts", mesh =>
-    {
-        const float Hem = 0.79f;
-        foreach (var leg in mesh.Colored(Cotton.Deeper(0.7f)).Legs())
-        {
-            leg.Cover(Figure.Leg, Waistband, Hem, Layer.Underwear);
-            leg.Colored(Palette.Cream).Outlined(0).Cover(Figure.Leg, Hem, Hem - 0.012f, Layer.Underwear);
-        }
-    });
 
     /// <summary>Draws a hand on one of <see cref="Tailoring.Arms"/>, from the knuckles on; with an offset, a glove's.</summary>
     public static void Fingers(this MeshBuilder arm, float offset = 0)
@@ -80,7 +53,7 @@ public static class BaseBody
             .Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
         foreach (var arm in skin.Arms())
         {
-            arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y)))
+            arm.Outlined(spot => Mix(0.6f, 1, Ramp(-0.47f, -0.42f, spot.Position.Y)) * (1 - IntoTorso(spot)))
                 .Cover(Figure.Arm, Figure.Arm.Top, Figure.Arm.Bottom, 0).Fingers();
             arm.Print(Figure.Arm, turns: 0.17f, height: -0.085f, size: 0.08f, offset: 0);
         }
@@ -92,9 +65,6 @@ public static class BaseBody
         skin.OnBone(Bone.Head).Head();
     }
 
-    private static Spline ShoulderStrap()
-    {
-        (float Turns, float Height)[] route = [(0.1f, 1.262f), (0.11f, 1.315f), (0.25f, 1.341f), (0.39f, 1.315f), (0.4f, 1.238f)];
-        return new([.. route.Select(place => (Figure.Torso.At(place.Turns, place.Height, Layer.Underwear), 0.006f))]);
-    }
+    // Where an arm grows out of the shoulder, an outline would draw a doll's joint.
+    private static float IntoTorso(Spot spot) => Ramp(-0.07f, -0.03f, spot.Position.Y) * Ramp(0.014f, -0.004f, spot.Position.X);
 }

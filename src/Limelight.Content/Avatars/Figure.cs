@@ -25,8 +25,8 @@ public static class Figure
     public static Form Torso { get; } = new(
         columns: 16,
         (1.450f, 0.034f, 0.026f, -0.042f),
-        (1.390f, 0.031f, 0.022f, -0.042f),
-        (1.360f, 0.038f, 0.024f, -0.048f),
+        (1.392f, 0.032f, 0.022f, -0.042f),
+        (1.362f, 0.043f, 0.024f, -0.048f),
         (1.342f, 0.080f, 0.034f, -0.056f),
         (Shoulders, 0.130f, 0.046f, -0.062f),
         (1.280f, 0.126f, 0.068f, -0.068f),
@@ -43,10 +43,10 @@ public static class Figure
     /// <summary>The right arm down to the knuckles, hanging in its own space. A quarter turn is its outer side.</summary>
     public static Form Arm { get; } = new(
         columns: new(6, 8, 16),
-        (0.02f, 0, 0, 0),
-        (0.011f, 0.016f, 0.022f, -0.022f),
-        (-0.014f, 0.030f, 0.035f, -0.035f),
-        (-0.055f, 0.034f, 0.035f, -0.035f),
+        (0.029f, 0, 0, 0),
+        (0.019f, 0.021f, 0.025f, -0.025f),
+        (-0.008f, 0.030f, 0.035f, -0.035f),
+        (-0.055f, 0.032f, 0.034f, -0.034f),
         (-0.130f, 0.029f, 0.030f, -0.031f),
         (-0.205f, 0.0245f, 0.025f, -0.026f),
         (Elbow, 0.024f, 0.024f, -0.026f),

@@ -1,8 +1,10 @@
+using Limelight.Content.Motion;
+using Limelight.Engine.Animation;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Avatars;
 
-/// <summary>Keeps an avatar's head tidy: bare face and cropped hair give way to what she wears, and hair to a hat.</summary>
+/// <summary>Keeps an avatar tidy: cropped hair gives way to a style, hair to a hat, and frilly shorts to a skirt.</summary>
 internal sealed class Grooming : Component
 {
     private const float Clearance = 0.004f;
@@ -12,13 +14,16 @@ internal sealed class Grooming : Component
 
     private static readonly Matrix4x4 IntoHat = Matrix4x4.Invert(HeadShape.HatSpace, out var inverse) ? inverse : default;
 
-    public required MeshRenderer BareFace { get; init; }
-    public required MeshRenderer MakeUp { get; init; }
+    public required Dictionary<Bone, Transform> Bones { get; init; }
+    public required MeshRenderer Shorts { get; init; }
     public required MeshRenderer CroppedHair { get; init; }
 
-    // A count and a list, since a new hat or style may arrive before the old one is gone.
+    // Counts and a list, since a new hat, skirt or style may arrive before the old one is gone.
     public int Hats { get; set; }
+    public int Skirts { get; set; }
     public List<WornHair> Styles { get; } = [];
+
+    public bool IsSeated => Object.Require<Animator>().StateName == AvatarMotion.Sit;
 
     /// <summary>Where a point of hair goes when a hat is pulled over it.</summary>
     public static Vector3 UnderHat(Vector3 point)
@@ -35,7 +40,7 @@ internal sealed class Grooming : Component
 
     protected override void OnLateUpdate()
     {
-        BareFace.Enabled = MakeUp.Materials.Count == 0;
+        Shorts.Model = (Skirts > 0 ? Loungewear.SlipShorts : Loungewear.Shorts).Model;
         CroppedHair.Enabled = Styles.Count == 0;
         CroppedHair.Model = Fitted(BaseBody.CroppedHair);
         foreach (var style in Styles)

@@ -27,7 +27,7 @@ internal static class ItemIcons
     public static Sprite OfHair(string name, Func<Subject> hair, float yaw) =>
         Of(
             name,
-            () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.BareFace]), hair()],
+            () => [new(Bust, BustMaterials), new(MakeUp.Patch.Model, [MakeUp.Bare.Awake]), hair()],
             yaw,
             focus: null,
             Detail.Close);

@@ -6,11 +6,18 @@ namespace Limelight.Content.Avatars;
 public sealed class RiggedModel
 {
     public RiggedModel(string name, Action<MeshBuilder> draw)
+        : this(name, [.. MeshBuilder.BonesOf(draw).Select(bone => (Bone)bone)], draw)
     {
-        var bones = MeshBuilder.BonesOf(draw);
-        Bones = [.. bones.Select(bone => (Bone)bone)];
-        Model = MeshBuilder.Model(name, bones, draw);
-        UnderHat = MeshBuilder.Model($"{name} under a hat", bones, mesh => draw(mesh.Warped(Grooming.UnderHat)));
+    }
+
+    /// <summary>Bound to the bones of another model, so that one renderer can show either.</summary>
+    public RiggedModel(string name, IReadOnlyList<Bone> bones, Action<MeshBuilder> draw)
+    {
+        var numbers = bones.Select(bone => (int)bone);
+        Bones = bones;
+        Model = MeshBuilder.Model(name, numbers, draw);
+        UnderHat = MeshBuilder.Model($"{name} under a hat", numbers, mesh => draw(mesh.Warped(Grooming.UnderHat)));
+        Seated = MeshBuilder.Model($"{name} seated", numbers, mesh => draw(mesh.Warped(WornSkirt.Smoothed)));
     }
 
     public IReadOnlyList<Bone> Bones { get; }
@@ -18,6 +25,9 @@ public sealed class RiggedModel
 
     /// <summary>The same, squeezed into the crown of a hat.</summary>
     public Model UnderHat { get; }
+
+    /// <summary>The same, smoothed over the lap and tucked under the thighs.</summary>
+    public Model Seated { get; }
 
     public SkinnedMeshRenderer RendererOn(Dictionary<Bone, Transform> skeleton, IReadOnlyList<Material> materials) =>
         Renderer(Model, Bones, skeleton, materials);

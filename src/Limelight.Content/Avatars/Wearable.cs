@@ -43,6 +43,7 @@ public sealed class Wearable
     /// <summary>As it looks best off the body.</summary>
     public Model StillLife => _stillLife ?? Model;
 
+
     /// <summary>Those that bend the model, if any.</summary>
     public IReadOnlyList<Bone> Bones => _shape.Value.Bones;
 
@@ -69,6 +70,12 @@ public sealed class Wearable
             root.With(new WornHair { Shape = _shape.Value, ExtraDepth = Design.ExtraDepth });
         if (Design.Type is ItemType.Band or ItemType.Bow)
             root.With(new HairOrnament());
+        if (Design.Type == ItemType.Purse)
+            root.With(new Dangling());
+        if (Design.Type is ItemType.Skirt or ItemType.Dress or ItemType.FullOutfit)
+            root.With(new ShortsCover());
+        if (ClothRig.IsSkirt(Bones))
+            root.With(new WornSkirt { Shape = _shape.Value });
         return root;
     }
 

@@ -53,7 +53,7 @@ public static class Presets
     private static Sprite Portrait(Preset preset) => new(new ModelPicture(preset.Title, 256, 384, () =>
     [
         new(BaseBody.Skin, BaseBody.SkinMaterials),
-        new(MakeUp.Patch.Model, [MakeUp.BareFace]),
+        new(MakeUp.Patch.Model, [MakeUp.Bare.Awake]),
         .. preset.ItemNames.Except(Wardrobe.TattooNames).Select(Wardrobe.Named).Select(item => new ModelPicture.Subject(item.Model, item.Materials)),
     ])
     { Margin = 0.02f });

@@ -9,7 +9,9 @@ public static class AvatarMotion
     /// <summary>The clip event of a foot landing: 0 for the left, 1 for the right.</summary>
     public const string StepEvent = "Step";
 
-    private const string Idle = "Idle Tree", Walk = "Walk", Sit = "Sit", Pose = "Pose", Win = "Win", PhoneCall = "Phone Call";
+    internal const string Sit = "Sit";
+
+    private const string Idle = "Idle Tree", Walk = "Walk", Pose = "Pose", Win = "Win", PhoneCall = "Phone Call";
     private const float DegreesBetweenPoses = 15;
     private const float DanceFade = 0.35f;
 
@@ -37,7 +39,7 @@ public static class AvatarMotion
         [
             new(Idle, ByHold(Manners.Idle), [.. Leaving(Idle), .. stream.Select(IntoStream)]),
             new(Walk, ByHold(Walking), Leaving(Walk)),
-            new(Sit, Manners.Sit(), Leaving(Sit)),
+            new(Sit, ByHold(Manners.Sit), Leaving(Sit)),
             new(Pose, BlendTree.Numbered(PoseNumber, Manners.Poses()), Leaving(Pose)),
             new(Win, BlendTree.Numbered(p => p["fWin"], Manners.Wins()), Leaving(Win)),
             new(PhoneCall, Manners.PhoneCall(), Leaving(PhoneCall)),

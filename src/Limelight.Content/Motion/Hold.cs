@@ -2,7 +2,7 @@ using Limelight.Content.Motion.Posing;
 
 namespace Limelight.Content.Motion;
 
-/// <summary>What the arms do about something carried, while the rest of her stands or walks.</summary>
+/// <summary>What the arms do about something carried, while the rest of her stands, walks or sits.</summary>
 internal sealed record Hold(string Name, Arm? Left = null, Arm? Right = null)
 {
     private const float Steadiness = 0.85f;

@@ -14,24 +14,25 @@ internal static class Manners
     private const float BeatASecond = 60;
     private const float BreathSeconds = 3;
 
+    /// <summary>She rests on one hip and then the other, and in between folds her hands and looks round the shop.</summary>
     public static AnimationClip Idle(Hold hold)
     {
-        var easy = Under.Moved(0.012f);
-        var resting = Stand.Feet(easy with { Heel = 12, Knee = -20 }, easy).Sway(0.75f).Twist(-4, 3).Lean(-1.5f);
-        var glancing = resting.Sway(0.1f).Twist(chest: 4).Look(side: 13, tilt: 4);
-        var musing = resting.Arms(Relaxed, OnHip).Look(side: -5, down: -2, tilt: -3);
-        var shifting = Every(2, resting, glancing, resting.Look(tilt: 3)) + Every(2, resting.Mirrored, glancing.Mirrored);
-        var move =
-            shifting + Every(1, resting.Mirrored, Lerp(resting, resting.Mirrored, 0.4f)) + Every(1.5f, musing, musing).Sharp;
-        return Phrase.Clip("Idle" + hold.Name, move, BeatASecond, (stance, seconds) => Breathe(hold.Apply(stance), seconds));
+        var poised = Stand.Feet(Bevel.Moved(0.025f).OnToes(22), Under).Sway(1).Twist(-7, 4).Lean(-2)
+            .Arms(Relaxed.Moved(-0.035f, forward: 0.02f), OnHip).Look(tilt: 7);
+        var glancing = poised.Sway(0.1f).Twist(chest: -6).Look(side: -16, down: -2, tilt: -9);
+        var musing = poised.Arms(Dainty, OnHip).Twist(chest: 3).Look(side: 5, down: -3, tilt: 3);
+        var demure = Stand.Feet(Under.OnToes(8), Under).Sway(0.3f).Arms(Clasped.Moved(forward: 0.018f), Clasped).Look(tilt: -6);
+        var move = Every(3, poised) + Every(1.5f, poised.Look(side: 4), glancing, musing) + Every(1, musing.Look(tilt: 2))
+            + Every(2.5f, demure) + Every(1, demure.Twist(chest: 5).Look(side: 14, tilt: 10));
+        return Breathing("Idle", move.BothWays, hold);
     }
 
-    public static AnimationClip Sit()
+    public static AnimationClip Sit(Hold hold)
     {
         var seated = Stand.Dip(0.86f - SeatHeight).Arms(OnLap).Feet(
             new Foot(new(0.03f, 0, 0.43f), Turn: 0, Heel: 8, Knee: 2),
             new Foot(new(0.07f, 0, 0.33f), Turn: 0, Heel: 22, Knee: -5));
-        return Breathing("Sit", Every(3, seated.Look(tilt: 4), seated.Twist(chest: 4).Look(side: 9, tilt: -4)));
+        return Breathing("Sit", Every(3, seated.Look(tilt: 6), seated.Twist(chest: 3).Look(side: 6, tilt: -5)), hold);
     }
 
     public static AnimationClip PhoneCall()
@@ -72,6 +73,9 @@ internal static class Manners
         Breathing(name, Every(1.5f, pose, pose.Sway(0.12f).Twist(chest: 2).Look(side: 3, tilt: 2)));
 
     private static AnimationClip Breathing(string name, Move move) => Phrase.Clip(name, move, BeatASecond, Breathe);
+
+    private static AnimationClip Breathing(string name, Move move, Hold hold) =>
+        Phrase.Clip(name + hold.Name, move, BeatASecond, (stance, seconds) => Breathe(hold.Apply(stance), seconds));
 
     private static Stance Breathe(Stance stance, float seconds)
     {

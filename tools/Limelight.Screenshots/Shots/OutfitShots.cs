@@ -24,8 +24,10 @@ public sealed class OutfitShots : IShot
     public void Take(Studio studio)
     {
         Show(studio, "walking", yaw: 50, model => model.MoveAnim());
+        Show(studio, "walking-away", yaw: 160, model => model.MoveAnim());
         Show(studio, "sitting", yaw: 40, model => model.SitAnim());
         Show(studio, "dancing", yaw: -15, model => model.PlayDanceAnim(SongDances.States[4]));
+        Show(studio, "dancing-sideways", yaw: -105, model => model.PlayDanceAnim(SongDances.States[1]));
     }
 
     private static void Show(Studio studio, string activity, float yaw, Action<Character> start)

@@ -20,6 +20,8 @@ public sealed record FaceDesign(EyeShape Eyes, Color Iris, Mouth Mouth, Color Li
 
     public bool Winks { get; init; }
 
+    public bool Blinks { get; init; }
+
     /// <summary>A shape that takes the place of the round light in each eye.</summary>
     public SKPath? Twinkle { get; init; }
 

@@ -17,11 +17,15 @@ internal sealed partial class FacePainter
             canvas.Fill(Oval(-3, top - 6, 10, 3), face.Shadow.Lighter(0.7f), blur: 2.5f);
         }
         if (face.Winks && side > 0)
-        {
             PaintWink();
-            return;
-        }
+        else if (face.Blinks)
+            PaintClosedEye();
+        else
+            PaintOpenEye(side, top, bottom, outer);
+    }
 
+    private void PaintOpenEye(int side, float top, float bottom, float outer)
+    {
         var upperLid = $"M-25 7C-23 {top * 0.55f} -13 {top} 1 {top}C14 {top} 24 {top * 0.55f + outer * 0.4f} 28 {outer}";
         var opening = Path($"{upperLid}C26 {bottom * 0.6f} 15 {bottom} 1 {bottom}C-11 {bottom} -20 {bottom * 0.8f} -25 7Z");
         PaintEyeball(opening, side);
@@ -41,17 +45,18 @@ internal sealed partial class FacePainter
 
         // The lights in the two eyes come from the same side.
         canvas.Scale(side, 1);
-        var (iris, dark) = (Oval(0, 0, 17.5f, 19.5f), face.Iris.Deeper(0.9f) * 0.42f);
+        var (iris, dark) = (Oval(0, 0, 18.8f, 20.5f), face.Iris.Deeper(0.9f) * 0.42f);
         canvas.Fade(iris, dark, face.Iris);
         canvas.Fill(Oval(0, 9, 15, 10), face.Iris.WithAlpha(0.7f), blur: 2);
-        canvas.Fill(Oval(0, 12, 10, 5.5f), face.Iris.Lighter(0.55f), blur: 2.2f);
+        canvas.Fill(Oval(0, 12, 11.5f, 6), face.Iris.Lighter(0.62f), blur: 2.2f);
         canvas.Stroke(iris, dark, 1.7f);
         canvas.Fill(Oval(0, -1.5f, 7.2f, 9), dark * 0.45f);
         canvas.Fill(Oval(0, -face.Eyes.Top - 2, 34, 9), Color.Hex(0x402058, 0.36f), blur: 2);
 
-        var light = SKMatrix.CreateScaleTranslation(7.5f, 7.5f, -6.5f, -face.Eyes.Top * 0.34f);
+        var light = SKMatrix.CreateScaleTranslation(8.4f, 8.4f, -7, -face.Eyes.Top * 0.34f);
         canvas.Fill((face.Twinkle ?? Circle(0, 0, 0.68f)).Moved(light), Color.White);
-        canvas.Fill(Circle(7.5f, 7.5f, 2.3f), Color.White.WithAlpha(0.9f));
+        canvas.Fill(Circle(8, 7, 2.8f), Color.White.WithAlpha(0.95f));
+        canvas.Fill(Circle(-9, 8, 1.3f), Color.White.WithAlpha(0.8f));
     }
 
     private void PaintLiner(string upperLid, float top, float outer)
@@ -67,6 +72,13 @@ internal sealed partial class FacePainter
             var root = lid.GetPosition(lid.Length * (0.8f - 0.12f * lash));
             canvas.Fill(Path($"M{root.X - 4} {root.Y - 3}q7-1 {12 - 1.5f * lash}-9q0 8-5 11Z"), face.Liner);
         }
+    }
+
+    private void PaintClosedEye()
+    {
+        canvas.Fill(Path($"M-25 6Q2 19 28 2L{31 + face.Wing} -1Q33 7 27 9Q0 24-25 6Z").Swollen(0.4f), face.Liner);
+        for (var lash = 0; lash < face.Lashes; lash++)
+            canvas.Fill(Path($"M{24 - 8 * lash} {8 + 2.2f * lash}q2 5 7 7q-8 0-12-5Z"), face.Liner);
     }
 
     private void PaintWink() =>

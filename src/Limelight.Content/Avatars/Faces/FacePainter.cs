@@ -31,19 +31,19 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
         {
             canvas.Translate(EyeX, 0);
             PaintBrow();
-            canvas.Scale(1.08f, 1.16f);
+            canvas.Scale(1.11f, 1.22f);
             PaintEye(side);
         });
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(0, 66);
+        canvas.Translate(0, 64);
         canvas.Scale(1.12f);
         PaintMouth();
     }
 
     private void PaintBrow()
     {
-        var (inner, peak, tail) = (-39 + 3 * face.Boldness, -49 - face.Boldness, -37 - 4 * face.Boldness);
+        var (inner, peak, tail) = (-42 + 2.5f * face.Boldness, -52 - face.Boldness, -38 - 3.5f * face.Boldness);
         var brow = Path($"M-24 {inner}Q-25 {inner - 3} -22 {inner - 4}Q10 {peak - 3} 31 {tail}Q9 {peak + 2.5f} -24 {inner}Z");
         canvas.Fill(brow, face.Brows.WithAlpha(0.92f));
     }
@@ -53,20 +53,20 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
         switch (face.Mouth)
         {
             case Mouth.Smile:
-                PaintClosedLips(width: 18, fullness: 0.85f, smile: 4.5f);
+                PaintClosedLips(width: 19, fullness: 0.9f, smile: 6.5f);
                 break;
             case Mouth.Full:
-                PaintClosedLips(width: 19, fullness: 1.2f, smile: 3);
+                PaintClosedLips(width: 19, fullness: 1.2f, smile: 5);
                 break;
             case Mouth.Rosebud:
-                PaintClosedLips(width: 13, fullness: 1.1f, smile: 2);
+                PaintClosedLips(width: 13, fullness: 1.1f, smile: 3.5f);
                 break;
             case Mouth.Smirk:
                 canvas.RotateDegrees(-6);
-                PaintClosedLips(width: 18, fullness: 1.05f, smile: 3.5f);
+                PaintClosedLips(width: 18, fullness: 1.05f, smile: 5.5f);
                 break;
             default:
-                PaintOpenMouth(width: face.Mouth == Mouth.Grin ? 20 : 17, depth: face.Mouth == Mouth.Grin ? 6.5f : 14);
+                PaintOpenMouth(width: face.Mouth == Mouth.Grin ? 20 : 17, depth: face.Mouth == Mouth.Grin ? 9.5f : 14);
                 break;
         }
     }
@@ -93,7 +93,7 @@ internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
         canvas.Halo(opening.Moved(SKMatrix.CreateScale(0.9f, 1)), face.Lips.Deeper(0.2f), 1.7f, drop: -0.8f);
         canvas.Fill(opening, InsideMouth);
         canvas.ClipPath(opening, antialias: true);
-        canvas.Fill(Oval(0, 15, 11, 7), Tongue);
-        canvas.Fill(Oval(0, -3, width * 0.9f, 7), Color.White);
+        canvas.Fill(Oval(0, depth + 1, 11, 6.5f), Tongue);
+        canvas.Fill(Oval(0, -3, width * 0.85f, 5.6f), Color.White);
     }
 }

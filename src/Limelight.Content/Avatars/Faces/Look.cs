@@ -6,16 +6,18 @@ using SkiaSharp;
 namespace Limelight.Content.Avatars.Faces;
 
 /// <summary>One make-up of the salon: a face material with its icon.</summary>
-public sealed record Look(int Number, string Title, ThemeGroups PerfectFor, ThemeGroups GoodFor, FaceDesign Face)
+public sealed record Look(int Number, string Title, ThemeGroups PerfectFor, ThemeGroups GoodFor, FaceDesign Design)
 {
     private const int IconSide = 192;
 
     public string Id => $"D{Number:00}";
     public string ItemName => $"{ItemType.Emotion}{Id}";
 
-    public Material Material { get; } = MakeUp.MaterialOf(Title, Face);
+    public Face Face { get; } = new(Title, Design);
 
-    public Sprite Icon { get; } = new(Title, new(IconSide), canvas => PaintIcon(canvas, Face));
+    public Material Material => Face.Awake;
+
+    public Sprite Icon { get; } = new(Title, new(IconSide), canvas => PaintIcon(canvas, Design));
 
     private static void PaintIcon(SKCanvas canvas, FaceDesign face)
     {

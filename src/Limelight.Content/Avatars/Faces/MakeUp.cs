@@ -8,14 +8,13 @@ namespace Limelight.Content.Avatars.Faces;
 /// <summary>The faces that an avatar can wear.</summary>
 public static class MakeUp
 {
-    private const int TextureSide = 512;
-
     /// <summary>What every face is shown on.</summary>
     public static RiggedModel Patch { get; } = new("Face", mesh => mesh.OnBone(Bone.Head).FacePatch());
 
-    public static Material BareFace { get; } = MaterialOf(
-        "Bare face",
-        new(Bright, Hex(0xc98548), Mouth.Smile, Hex(0xee8a8c)) { Wing = 2, Lashes = 1, Blush = Hex(0xff6f8a, 0.24f) });
+    public static Face Bare { get; } = new("Bare face", new(Doe, Hex(0xe0964c), Mouth.Grin, Hex(0xf8848e))
+    {
+        Wing = 4, Boldness = -0.6f, Blush = Hex(0xff6f8a, 0.42f),
+    });
 
     public static IReadOnlyList<Look> Looks { get; } =
     [
@@ -106,15 +105,9 @@ public static class MakeUp
         }),
     ];
 
-    internal static Material MaterialOf(string name, FaceDesign face) => Material.Toon with
-    {
-        Blending = Blending.Alpha,
-        BaseMap = new PaintedTexture(name, TextureSide, TextureSide, canvas =>
-        {
-            canvas.Translate(TextureSide / 2f, TextureSide / 2f);
-            canvas.Scale(TextureSide / FacePainter.Size);
-            new FacePainter(canvas, face).Paint();
-        })
-        { HasMipmaps = true },
-    };
+    private static readonly Dictionary<Material, Face> FacesByMaterial =
+        Looks.ToDictionary(look => look.Material, look => look.Face);
+
+    /// <summary>The face that a material shows, if it is one of the salon's.</summary>
+    public static Face? Showing(Material material) => FacesByMaterial.GetValueOrDefault(material);
 }

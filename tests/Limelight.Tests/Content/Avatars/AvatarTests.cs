@@ -1,6 +1,8 @@
 using Limelight.Content;
 using Limelight.Content.Avatars;
+using Limelight.Content.Avatars.Faces;
 using Limelight.Content.Modelling;
+using Limelight.Content.Motion;
 using Limelight.Game.Characters;
 using Limelight.Game.Items;
 using Limelight.Scripting;
@@ -66,8 +68,6 @@ public sealed class AvatarTests : IDisposable
     [Fact]
     public void The_bare_face_and_the_cropped_hair_show_only_while_nothing_replaces_them()
     {
-        bool Shows(string part) => _model.Object.Tree().Single(node => node.Name == part).Require<MeshRenderer>().Enabled;
-
         _model.EquipEmotion("EmotionD07");
         Wear(Wardrobe.Named("HairD01").Design);
         Wear(Wardrobe.Named("HairD02").Design);
@@ -110,6 +110,64 @@ public sealed class AvatarTests : IDisposable
         Assert.Equal(Vector3.Zero, tiara.LocalPosition);
     }
 
+    [Fact]
+    public void She_blinks_briefly_in_her_own_make_up_and_always_shows_one_face()
+    {
+        var look = MakeUp.Looks[2];
+        _model.EquipEmotion(look.ItemName);
+        Settle();
+
+        var shown = new List<Material>();
+        while (shown.Count * _host.FrameTime < 12)
+        {
+            _host.Step();
+            shown.Add(Part(Assert.Single(["Bare face", "Make-up", "Closed eyes"], Shows)).Materials[0]);
+        }
+
+        Assert.Equal([look.Material, look.Face.Blinking[0]], shown.Distinct());
+        Assert.InRange(shown.Count(face => face != look.Material), 1, shown.Count / 10);
+    }
+
+    [Fact]
+    public void A_gown_lies_low_on_her_lap_while_she_sits_and_swings_again_when_she_rises()
+    {
+        _host.Draw = () => { };
+        var gown = Wear(Wardrobe.Named("DressD02").Design);
+        var (cloth, standing) = (gown.skinnedMeshRenderers[0], gown.skinnedMeshRenderers[0].Model);
+
+        _model.SitAnim();
+        Settle(frames: 60);
+        var (thigh, front) = (_model.skinMesh.Bones[(int)Bone.RightThigh], _model.skinMesh.Bones[(int)Bone.RightSkirtFront1]);
+        Assert.Equal(thigh.LocalRotation, front.LocalRotation);
+        Assert.All(
+            cloth.Model.At(Detail.Normal).Vertices.Where(vertex => vertex.Position.Y is > Figure.Knee and < Figure.Crotch),
+            vertex => Assert.True(vertex.Position.Z < 0.16f));
+
+        _model.IdleAnim();
+        Settle(frames: 60);
+        Assert.Equal((standing, true), (cloth.Model, gown.isUseCloth));
+    }
+
+    [Fact]
+    public void A_handbag_hangs_below_her_hand_all_through_a_dance()
+    {
+        _host.Draw = () => { };
+        var bag = Wear(Wardrobe.Named("PurseD02").Design).meshRenderers[0];
+        var bounds = bag.Model.At(Detail.Far).Bounds;
+
+        _model.PlayDanceAnim(SongDances.States[4]);
+        for (var moment = 0; moment < 40; moment++)
+        {
+            Settle(frames: 15);
+            var fromHandle = bag.Transform.ToWorld((bounds.Min + bounds.Max) / 2) - bag.Transform.ToWorld(Grips.Handbag.Translation);
+            Assert.True(fromHandle.Normalised().Y < -0.6f);
+        }
+    }
+
+    private MeshRenderer Part(string name) => _model.Object.Tree().Single(node => node.Name == name).Require<MeshRenderer>();
+
+    private bool Shows(string part) => Part(part).Enabled;
+
     private BaseItem Wear(ItemDesign design)
     {
         _model.EquipItem(design.Type, design.ItemName, 0);
@@ -117,9 +175,9 @@ public sealed class AvatarTests : IDisposable
         return _model.FirstItem(design.Type)!;
     }
 
-    private void Settle()
+    private void Settle(int frames = 4)
     {
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < frames; frame++)
             _host.Step();
     }
 }
