@@ -28,7 +28,7 @@ public static class BaseBody
     public static void Fingers(this MeshBuilder arm, float offset = 0)
     {
         (float Across, float Length)[] fingers = [(0.0195f, 0.064f), (0.0065f, 0.07f), (-0.0065f, 0.066f), (-0.0185f, 0.054f)];
-        var (pen, around, along) = (arm.Outlined(0.6f), new Segments(3, 4, 8), new Segments(2, 3, 8));
+        var (pen, around, along) = (arm.Outlined(0.6f), new Segments(3, 4, 8), new Segments(1, 3, 8));
         foreach (var (across, length) in fingers)
         {
             pen.Tube(

@@ -75,9 +75,9 @@ public static class Tailoring
         return mesh;
     }
 
-    /// <summary>A cord round a form, at a height by angle: it finishes a neckline, a cuff or a hem.</summary>
+    /// <summary>A cord round a form, at a height by angle: it finishes a neckline, a cuff or a hem. Too thin to see from afar.</summary>
     public static MeshBuilder Piping(this MeshBuilder mesh, Form form, Func<float, float> height, float offset, float radius) =>
-        mesh.Sheet(form.Columns, 3, (u, v) =>
+        mesh.Detail == Detail.Far ? mesh : mesh.Sheet(form.Columns, 3, (u, v) =>
         {
             var turns = form.Column(u, mesh.Detail);
             return form.At(turns, height(turns) + Sin(v) * radius, offset + Cos(v) * radius);

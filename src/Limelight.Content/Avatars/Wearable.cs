@@ -1,4 +1,5 @@
 using Limelight.Content.Modelling;
+using Limelight.Content.Motion;
 using Limelight.Engine.Animation;
 using Limelight.Game.Items;
 
@@ -64,6 +65,12 @@ public sealed class Wearable
         else
             item.meshRenderers.Add(root.With(new MeshRenderer { Model = Model, Materials = Materials }).Require<MeshRenderer>());
 
+        AddBehaviour(root);
+        return root;
+    }
+
+    private void AddBehaviour(SceneObject root)
+    {
         if (Design.CoversHair)
             root.With(new HairCover());
         if (Design.Type == ItemType.Hair)
@@ -71,12 +78,13 @@ public sealed class Wearable
         if (Design.Type is ItemType.Band or ItemType.Bow)
             root.With(new HairOrnament());
         if (Design.Type == ItemType.Purse)
-            root.With(new Dangling());
+            root.With(new Carried { Grip = Grips.Handbag, HangsDown = true });
+        if (Design.Type == ItemType.Handhold)
+            root.With(new Carried { Grip = Grips.HeldUp });
         if (Design.Type is ItemType.Skirt or ItemType.Dress or ItemType.FullOutfit)
             root.With(new ShortsCover());
         if (ClothRig.IsSkirt(Bones))
             root.With(new WornSkirt { Shape = _shape.Value });
-        return root;
     }
 
     private void AddSkinnedParts(SceneObject root, BaseItem item)

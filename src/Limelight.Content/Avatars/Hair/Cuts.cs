@@ -73,12 +73,12 @@ internal static class Cuts
         return hair;
     }
 
-    /// <summary>A crest of spikes from the forehead to the nape.</summary>
+    /// <summary>A crest of spikes from the forehead to the nape. It starts low, to leave room for a tiara.</summary>
     public static MeshBuilder Crest(this MeshBuilder hair, float height)
     {
         foreach (var down in Spread(8, 0.25f, -0.6f))
         {
-            var length = height * (1 - MathF.Abs(down) * 0.8f);
+            var length = height * (1 - MathF.Abs(down) * 0.8f) * Mix(1, 0.42f, Ramp(0.02f, 0.13f, down));
             hair.Shaded(spot => 0.5f * Ramp(0.5f, 0, spot.V))
                 .Tube(
                     6,

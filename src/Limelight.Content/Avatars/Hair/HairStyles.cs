@@ -69,7 +69,8 @@ internal static class HairStyles
         Style(23, "Pixie Dust", 0x98e8a8, Fantasy, Summer, hair => hair
             .WispyFringe(0.04f).Sidelocks(1.48f, 0.017f).Roots().Layered(tufts: 0.04f).Cowlick()),
         Style(24, "Rockabilly Quiff", 0xd83848, Rock, Royal, hair => hair
-            .Combed(Back, 0.28f).Quiff(0.055f).Tied(Back, 0.28f, 0.026f, Night).DownTheBack().Tail(SportyPony, twist: 0.8f)),
+            .Combed(Back, 0.28f).Quiff(0.055f).Tied(Back, 0.28f, 0.026f, Night).DownTheBack().Tail(SportyPony, twist: 0.8f))
+            with { ExtraDepth = 0.025f },
         Style(25, "Cocoa Puffs", 0x8a5448, Sweet, Street, hair => hair
             .Combed(Back, 0.1f).Twin(side => side.OnBone(Bone.Head).Puff(0.27f, 0.26f, 0.075f).Tied(0.27f, 0.26f, 0.06f, Pink))),
         Style(26, "Duchess Beehive", 0xe4d4f4, Royal, Fantasy, hair => hair

@@ -49,7 +49,7 @@ internal static class FullOutfits
         velvet.Bodice(Necklines.Crew).BellSleeve(flare: 0.03f).Skirt(robe);
         mesh.Trim(Yarns.Snow).Colored(Dyeing.Ombre(Yarns.Snow, 0.9f, Yarns.Sunshine.Lighter(0.3f), 0.1f)).Skirt(gown);
         fur.Patterned(7, 0.07f).Collar(turns => Mix(1.262f, 1.322f, Ramp(0.5f, 1, MathF.Abs(Sin(turns)))), 0.028f);
-        fur.Patterned(3, 0.07f).PuffSleeve(end: -0.05f, puff: 0.022f).Cuffs(-0.41f, width: 0.04f, offset: 0.04f);
+        fur.Patterned(3, 0.07f).PuffSleeve(end: -0.05f, puff: 0.022f).Cuffs(Sleeves.BellHem + 0.01f, width: 0.04f, offset: 0.04f);
         fur.Patterned(22, 0.1f).Border(robe, width: 0.08f);
         fur.Facings(robe, 0.022f);
         gold.Waistband().Border(gown, width: 0.03f).Border(gown, width: 0.012f, above: 0.05f)
@@ -118,7 +118,8 @@ internal static class FullOutfits
         suit.Bodice(Necklines.Vee).BellSleeve(flare: 0.022f).Patterned(3, 0.15f).Trousers(Legwear.LongHem, Legwear.Flared);
         flame.Lapels(bottom: 1.17f, gap: 0, Layer.Bottoms).FanCollar(height: 0.075f, points: 3)
             .SideStripes(Legwear.LongHem, Legwear.Flared).LegBands(0.18f, Legwear.LongHem, Legwear.Flared);
-        gold.Waistband(1.1f, 1.05f).ArmFrills(0.012f, depth: 0.045f, flare: 0.022f).Cuffs(-0.412f, width: 0.016f, offset: 0.03f);
+        gold.Waistband(1.1f, 1.05f).ArmFrills(0.012f, depth: 0.045f, flare: 0.022f)
+            .Cuffs(Sleeves.BellHem, width: 0.016f, offset: 0.03f);
         mesh.Silver().AtWaist().Star(0.036f);
         foreach (var shoulder in mesh.Silver().OnShoulders(Layer.Bottoms))
         {

@@ -58,12 +58,12 @@ internal static partial class Shirts
 
         var (velvet, gold) = (mesh.Dyed(), mesh.Gold());
         velvet.Patterned(6, 0.1f).Bodice(Necklines.High).FanCollar(height: 0.075f, points: 5);
-        velvet.Patterned(3, 0.09f).Colored(Dyeing.Ombre(Color.White, -0.1f, Color.Hex(0xff9ce0), -0.42f))
+        velvet.Patterned(3, 0.09f).Colored(Dyeing.Ombre(Color.White, -0.1f, Color.Hex(0xff9ce0), Sleeves.BellHem))
             .BellSleeve(flare: 0.05f);
         mesh.Trim(Yarns.Snow).Collar(Points, Layer.Accessory);
         velvet.PuffSleeve(end: -0.06f, puff: 0.022f);
-        gold.Cuffs(-0.19f, width: 0.014f).Cuffs(-0.415f, width: 0.012f, offset: 0.058f).Pinned(1.3f, offset: Layer.Accessory)
-            .Star(0.03f);
+        gold.Cuffs(-0.19f, width: 0.014f).Cuffs(Sleeves.BellHem, width: 0.012f, offset: 0.058f)
+            .Pinned(1.3f, offset: Layer.Accessory).Star(0.03f);
     }
 
     private static void VoltageBiker(MeshBuilder mesh)

@@ -8,6 +8,9 @@ namespace Limelight.Content.Garments.Cutting;
 /// <summary>What covers the arms. Each draws both.</summary>
 public static class Sleeves
 {
+    /// <summary>Where a bell sleeve ends: short of the wrist, so that a bracelet shows.</summary>
+    public const float BellHem = -0.355f;
+
     private const float Shoulder = 0.034f;
     private const float CuffHeight = -0.42f;
 
@@ -21,7 +24,7 @@ public static class Sleeves
 
     /// <summary>Close down to the elbow, then open like a trumpet.</summary>
     public static MeshBuilder BellSleeve(this MeshBuilder mesh, float top = Shoulder, float flare = 0.045f) =>
-        mesh.OnArms(top, CuffHeight, y => Layer.Fitted + flare * MathF.Pow(Scalar.Progress(-0.2f, CuffHeight, y), 1.5f));
+        mesh.OnArms(top, BellHem, y => Layer.Fitted + flare * MathF.Pow(Scalar.Progress(-0.18f, BellHem, y), 1.5f));
 
     public static MeshBuilder PuffSleeve(this MeshBuilder mesh, float end = -0.085f, float puff = 0.022f, float top = Shoulder)
     {

@@ -13,7 +13,7 @@ public static class Frills
         this MeshBuilder mesh, int folds, Func<float, Vector3> seam, Func<float, Vector3> edge, Func<float, Vector3> ripple)
     {
         mesh.Outlined(spot => 0.6f * spot.V).Shaded(spot => 0.3f - 0.3f * Cos(spot.U * folds) * spot.V).Sheet(
-            new(folds * 2, folds * 3, folds * 6),
+            new(folds, folds * 3, folds * 6),
             new(1, 1, 3),
             (u, v) => Vector3.Lerp(seam(u), edge(u), v) + ripple(u) * Cos(u * folds) * v);
         return mesh;
