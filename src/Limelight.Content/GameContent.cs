@@ -3,6 +3,7 @@ using Limelight.Content.Avatars;
 using Limelight.Content.Data;
 using Limelight.Content.DevTools;
 using Limelight.Content.Scenes;
+using Limelight.Content.Sets.Pickups;
 using Limelight.Engine.Loading;
 
 namespace Limelight.Content;
@@ -18,6 +19,7 @@ public static class GameContent
         PackagedSettings.Register(catalog);
         ServiceContent.Register(catalog);
         Wardrobe.Register(catalog);
+        Prizes.RegisterDrops(catalog);
         Auras.Register(catalog);
         Catalogue.RegisterIcons(catalog);
         Songs.Register(catalog);

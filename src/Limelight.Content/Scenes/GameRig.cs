@@ -5,7 +5,6 @@ using Limelight.Content.Screens.Hud;
 using Limelight.Content.Sets;
 using Limelight.Game.Hud;
 using Limelight.Game.Items;
-using Limelight.Game.Pickups;
 using Limelight.Game.Play;
 
 namespace Limelight.Content.Scenes;
@@ -39,7 +38,7 @@ public sealed class GameRig
         Play = BuildPlay(roulette);
 
         _roots = [_managers, Premises.Lobby, Premises.Room, Cast.Root, Cameras.Root, Hud.Root];
-        AddManagers(Play, Ui, Clock, Items, Premises.Map, Premises.Zones, new GameStateManager(), new BoosterManager());
+        AddManagers(Play, Ui, Clock, Items, Premises.Map, Premises.Zones, new GameStateManager());
     }
 
     public ItemInforManager Items { get; } = Styling.Manager(Catalogue.Create());

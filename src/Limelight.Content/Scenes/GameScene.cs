@@ -5,6 +5,7 @@ using Limelight.Content.Pictures;
 using Limelight.Content.Sets;
 using Limelight.Content.Sets.Dance;
 using Limelight.Content.Sets.Livestream;
+using Limelight.Content.Sets.Pickups;
 
 namespace Limelight.Content.Scenes;
 
@@ -23,6 +24,7 @@ public static class GameScene
             .. HouseAds.Preparations,
             Drapery.Prepare,
             .. Premises.Preparations,
+            .. Prizes.Preparations,
             .. Studios.Preparations,
             .. ConcertStage.Preparations,
         ],
@@ -38,12 +40,14 @@ public static class GameScene
         CatwalkFeature.AddTo(rig, stream);
 
         // What lies about in the shop.
+        PickupsFeature.AddTo(rig);
 
         // The home screen's extras.
         GiftsFeature.AddTo(rig);
         CustomiseFeature.AddTo(rig);
 
         // What watches over all the rest.
+        TutorialFeature.AddTo(rig);
         AdsFeature.AddTo(rig);
         DevTools.CheatPanel.AddTo(rig);
 

@@ -15,6 +15,9 @@ public sealed class LineRenderer : Component, ISceneQuads
     /// <summary>Whether it lies on the ground instead of facing the camera.</summary>
     public bool LiesFlat { get; set; }
 
+    /// <summary>How far above its points the line is drawn, to clear the floor that they lie on.</summary>
+    public float Lift { get; set; }
+
     void ISceneQuads.Draw(QuadList quads, Camera camera)
     {
         for (var i = 1; i < Points.Count; i++)
@@ -22,7 +25,7 @@ public sealed class LineRenderer : Component, ISceneQuads
             var (middle, along) = ((Points[i - 1] + Points[i]) / 2, (Points[i] - Points[i - 1]) / 2);
             var facing = LiesFlat ? Vector3.UnitY : camera.Transform.Position - middle;
             var across = Vector3.Cross(along, facing).Normalised() * Width / 2;
-            quads.AddCentred(Map, middle, along, across, QuadVertex.Blended(Color));
+            quads.AddCentred(Map, middle + Vector3.UnitY * Lift, along, across, QuadVertex.Blended(Color));
         }
     }
 

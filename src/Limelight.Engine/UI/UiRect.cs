@@ -47,6 +47,9 @@ public sealed class UiRect : Transform
     /// <summary>For an element of a screen canvas. Not a number while it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) => ToLocal(Canvas.ScreenToWorld(screenPoint)).Xy();
 
+    /// <summary>The middle of the rectangle, wherever its pivot is.</summary>
+    public Vector3 WorldCentre => ToWorld(Rect.Centre.WithZ());
+
     public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>Moves the left and right anchors.</summary>

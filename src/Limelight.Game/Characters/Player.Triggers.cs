@@ -1,7 +1,9 @@
 using Limelight.Engine.Physics;
 using Limelight.Game.Items;
+using Limelight.Game.Pickups;
 using Limelight.Game.Play;
 using Limelight.Game.Shop;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Characters;
 
@@ -14,7 +16,10 @@ public sealed partial class Player : ITriggerListener
         switch (other.Object.Tag)
         {
             case ShopTags.Station:
-                ItemEvent.UseService(other.Object.Require<CustomizeItem>());
+                EnterStation(other.Object.Require<CustomizeItem>());
+                break;
+            case ShopTags.LuckyBox or ShopTags.Booster or ShopTags.ItemDrop:
+                other.Object.Require<Pickup>().StartProgress();
                 break;
             case ShopTags.Booth:
                 other.Object.Require<Booth>().ShowOutLine();
@@ -33,6 +38,21 @@ public sealed partial class Player : ITriggerListener
                 if (--boothTriggerCount == 0)
                     GamePlayEvent.OutlineActive(false);
                 break;
+            case ShopTags.LuckyBox or ShopTags.Booster or ShopTags.ItemDrop:
+                other.Object.Require<Pickup>().StopProgress();
+                break;
         }
+    }
+
+    private static void EnterStation(CustomizeItem station)
+    {
+        ItemEvent.UseService(station);
+        if (TutManager.InstanceOrNull is not { TutData.Step: <= TutStep.GoLive } tutorial)
+            return;
+
+        if (station.itemType == ItemType.Skin)
+            tutorial.HideTutPanel();
+        else
+            tutorial.MoveOnTo(station.itemType == ItemType.Hair ? TutStep.PickHair : TutStep.PickMakeUp);
     }
 }

@@ -8,6 +8,8 @@ public static class AssetAddresses
 
     public static string Wearable(ItemType type, string itemName) => $"Assets/Prefab/Item/{type}/{itemName}.prefab";
 
+    public static string Drop(string itemName) => $"Assets/Prefab/DropItem/{itemName}.prefab";
+
     public static string MakeUp(string emoName) => $"Assets/Materials/Emotion/{emoName}.mat";
 
     public static string Tattoo(string tattooName) => $"Assets/Materials/Tattoo/{tattooName}.mat";

@@ -4,6 +4,7 @@ using Limelight.Game.Characters;
 using Limelight.Game.Hud;
 using Limelight.Game.Pickups;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
 
@@ -17,6 +18,7 @@ public sealed partial class SteamingManager
     public void OnTimeOut()
     {
         GoOffAir();
+        TutManager.InstanceOrNull?.HideTutPanel();
         MyGAManager.Instance?.LogCheckPoint(2, 13);
         player.SetInt(AnimationKey.LIVESTREAM_THEME, -1);
         var boosters = BoosterManager.Instance;

@@ -1,6 +1,7 @@
 using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Livestream.Effects;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Livestream;
 
@@ -29,6 +30,7 @@ public sealed partial class SteamingManager
         _ui.AddPower(_tapPower);
         _lastTapTime = Time.Now;
         _ui.HideGuildText();
+        TutManager.InstanceOrNull?.HideTutPanel();
     }
 
     /// <param name="value">The bar's fill, from 0 to 1.</param>

@@ -6,6 +6,7 @@ using Limelight.Game.Livestream.Data;
 using Limelight.Game.Livestream.Photos;
 using Limelight.Game.Livestream.Ranking;
 using Limelight.Game.Play;
+using Limelight.Game.Tutorial;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Core;
 using Vexo.Firebase.Analytics;
@@ -61,6 +62,7 @@ public sealed partial class SteamingManager : Singleton<SteamingManager>
         AudioManager.Instance.StopMusic(AudioClipType.BGMusic);
         AudioManager.Instance.PlayMusic(AudioClipType.Livestream, index);
         GAManager.LogEvent("play_live", "placement", "live");
+        TutManager.InstanceOrNull?.ShowTutPanel(TutStep.Cheer);
     }
 
     /// <summary>Starts the stream layer alone; the dance show brings its own stage and music.</summary>

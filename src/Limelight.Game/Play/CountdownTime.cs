@@ -1,6 +1,7 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Core;
 
@@ -110,6 +111,7 @@ public sealed partial class CountdownTime : Component
             isTimeAlmostUp = true;
             BlinkTextColor();
             Ui.HideUI(UIType.Stylist, UIManager.PanelTime);
+            TutManager.InstanceOrNull?.HideTutPanel();
         }
         if (currentTime <= StylistOfferAt && !showStylist)
         {

@@ -2,6 +2,7 @@ using Limelight.Game.Characters;
 using Limelight.Game.Dance;
 using Limelight.Game.Pickups;
 using Limelight.Game.Rewards;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Play;
 
@@ -44,6 +45,7 @@ public sealed partial class GamePlayManager
     {
         Phase = PlayPhase.Home;
         BoosterManager.Instance.ResetAfterPlay();
+        itemDropSystem?.ResetAfterPlay();
         LoginEvent.OnHandleLoginUI(true);
         Map.inRoom = false;
         camera.Depth = -5;
@@ -68,6 +70,7 @@ public sealed partial class GamePlayManager
         playerRotation.LocalRotation = Rotations.Yaw(180);
         player.emoScore = 0;
         CamFollowPlayer();
+        TutManager.InstanceOrNull?.IsTutorial();
         outliner.Enabled = true;
     }
 

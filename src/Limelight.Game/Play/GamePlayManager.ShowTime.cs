@@ -5,6 +5,7 @@ using Limelight.Game.Dance;
 using Limelight.Game.Hud;
 using Limelight.Game.Livestream;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Firebase.Analytics;
 
 namespace Limelight.Game.Play;
@@ -29,6 +30,8 @@ public sealed partial class GamePlayManager
         cdTime.StopCd();
         _skipOffer?.Kill();
         UserDataService.CanSkip();
+        StopPickups();
+        TutManager.InstanceOrNull?.HideTutPanel();
         uiManager.HideUI(UIType.GetMoreTime, 0);
         player.SetInterpolation(false);
         uiManager.CurtainClose(PrepareShow);

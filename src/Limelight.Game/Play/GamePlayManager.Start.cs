@@ -3,6 +3,7 @@ using Limelight.Game.Analytics;
 using Limelight.Game.Hud;
 using Limelight.Game.PlayerData;
 using Limelight.Game.Rewards;
+using Limelight.Game.Tutorial;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Core;
@@ -72,8 +73,10 @@ public sealed partial class GamePlayManager
         foreach (var (i, character) in characters.Index())
             character.Tele(Map.randomPos[i].Position);
         playerRotation.Rotation = Rotations.Yaw(60);
+        TutManager.InstanceOrNull?.ShowTutPanel(TutStep.Equip);
         SendBotsWandering();
         lobby.SetActive(false);
+        StartPickups();
         cdTime.StartCd();
     }
 

@@ -2,6 +2,7 @@ using Limelight.Engine.UI;
 using Limelight.Game.Analytics;
 using Limelight.Game.Hud;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
 
@@ -85,7 +86,10 @@ public sealed class NewConsept : Component
     private void OfferDance()
     {
         b_GoDance.Object.SetActive(true);
-        if (process == Full && Record.playDance == 0)
-            MyGAManager.Instance?.LogCheckPoint(2, 15);
+        if (process != Full || Record.playDance > 0)
+            return;
+
+        MyGAManager.Instance?.LogCheckPoint(2, 15);
+        TutManager.InstanceOrNull?.ShowTutPanel(TutStep.JoinDance);
     }
 }

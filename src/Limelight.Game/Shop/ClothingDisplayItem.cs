@@ -2,6 +2,7 @@ using Limelight.Engine.UI;
 using Limelight.Game.Boot;
 using Limelight.Game.Items;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Shop;
 
@@ -58,6 +59,9 @@ public sealed class ClothingDisplayItem : Component
     {
         if (!canClick)
             return;
+        if (!unlock && unlockBy is UnlockBy.Gold or UnlockBy.Ads)
+            TutManager.InstanceOrNull?.HideTutPanel(TutStep.Equip, TutStep.Walk);
+
         if (unlock)
             Wear();
         else if (unlockBy == UnlockBy.Gold)
@@ -80,5 +84,6 @@ public sealed class ClothingDisplayItem : Component
     {
         Unlock();
         ItemEvent.EquipItem(icon, itemType, itemId);
+        TutManager.InstanceOrNull?.ShowTutPanel(TutStep.Colour);
     }
 }

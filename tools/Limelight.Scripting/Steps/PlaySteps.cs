@@ -1,6 +1,8 @@
 using Limelight.Content.Scenes;
+using Limelight.Engine.Storage;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Scripting.Steps;
 
@@ -21,7 +23,7 @@ public static class PlaySteps
         /// <summary>Sits through the loading screen.</summary>
         public ScriptedPlayer BootToHome(Action<UserData>? history = null) => player.Open(BootScene.Name, history);
 
-        /// <summary>Opens the game scene directly.</summary>
+        /// <summary>Opens the game scene directly. The tutorial is over, unless a record of it has been saved.</summary>
         /// <param name="history">Writes what the player has done before into a fresh record.</param>
         public ScriptedPlayer OpenHome(Action<UserData>? history = null) => player.Open(GameScene.Name, history);
 
@@ -57,6 +59,8 @@ public static class PlaySteps
         {
             player.Host.App.MakeCurrent();
             history?.Invoke(UserData.Instance);
+            if (!Preferences.Current.HasKey(nameof(TutData)))
+                JsonHandle.JsonSavePrefs(new TutData { IsTut = false, Step = TutStep.PickSong }, nameof(TutData));
             player.Host.World.LoadScene(scene);
             player.WaitUntil(() => player.CanTap("Start"));
             player.Wait(0.1f);

@@ -27,12 +27,18 @@ public static class WalkingSteps
                 {
                     if (Time.Now > deadline)
                         throw new TimeoutException($"The player is stuck at {avatar.Position} on her way to {point}.");
-                    var onScreen = Quaternion.Conjugate(play.playerRotation.Rotation).Rotate(new(way.X, 0, way.Y)).Xz();
-                    player.MoveTo(stick + onScreen.Normalised() * StickPush * Canvas.Scale);
+                    player.Steer(stick, way);
                 }
             }
             player.Release();
             player.Wait(0.1f);
+        }
+
+        /// <summary>Pushes the held stick for one frame, so that she walks a way given on the floor.</summary>
+        public void Steer(Vector2 stick, Vector2 way)
+        {
+            var onScreen = Quaternion.Conjugate(player.Play.playerRotation.Rotation).Rotate(new(way.X, 0, way.Y)).Xz();
+            player.MoveTo(stick + onScreen.Normalised() * StickPush * Canvas.Scale);
         }
 
         /// <summary>Drags the view until the camera looks past the player at a point.</summary>

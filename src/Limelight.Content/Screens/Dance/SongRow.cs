@@ -6,7 +6,8 @@ using Limelight.Game.Dance.Songs;
 namespace Limelight.Content.Screens.Dance;
 
 /// <summary>A song in the list: its cover, its names, the theme to dress for, and its button.</summary>
-internal sealed class SongRow(SongSelectable song, SO_MusicDatas songs, Image themeIcon, Label themeName) : Component
+internal sealed class SongRow(SongSelectable song, SO_MusicDatas songs, Image themeIcon, Label themeName)
+    : Component, IClickHandler
 {
     private const float Height = 156, CoverSize = 132, TextLeft = 176, ButtonWidth = 236, ButtonHeight = 100;
 
@@ -39,6 +40,13 @@ internal sealed class SongRow(SongSelectable song, SO_MusicDatas songs, Image th
             g_Hot = isHot,
         };
         return row.With(song, new SongRow(song, songs, themeIcon, themeName));
+    }
+
+    // The tutorial points at the row as a whole. A stray click must not start an ad, though.
+    public void OnClick(PointerEvent pointer)
+    {
+        if (song.isUnlock)
+            song.btn_Play.Click();
     }
 
     protected override void OnFirstFrame()

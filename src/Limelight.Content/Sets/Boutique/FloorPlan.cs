@@ -56,8 +56,8 @@ internal static class FloorPlan
     public static Hall Hall { get; } = new(
         "Boutique",
         new(Color.Hex(0xffb9d9), Color.Hex(0xfff3ea), Color.Hex(0xf9d3e2), Decor.Rose.Lighter(0.3f)),
-        [Footwear[1].Bay, Skirts[0].Bay, Pants[0].Bay, Tops[0].Bay, Tops[1].Bay, Dresses[0].Bay],
-        [Dresses[1].Bay],
+        [Footwear[1].Bay, Skirts[0].Bay, Pants[0].Bay, Tops[0].Bay, Tops[1].Bay, Dresses[1].Bay],
+        [Dresses[0].Bay],
         [Dresses[2].Bay, Salons.Hair.Bay],
         [Salons.MakeUp.Bay],
         [Salons.Skin.Bay, Jewels[0].Bay, Headwear[0].Bay, SouthLounge, Bags[0].Bay, Bags[1].Bay],
@@ -68,14 +68,15 @@ internal static class FloorPlan
     /// <summary>Round seats between the islands.</summary>
     public static Vector3[] Seats { get; } = [new(-5.65f, 0, 0), new(3.85f, 0, 0)];
 
-    /// <summary>The last is where the player starts, before the dresses.</summary>
+    /// <summary>The last is where the player starts, on the rug of the first dresses, where a tap reaches them.</summary>
     public static Vector3[] ShopperSpots { get; } =
-        [new(-13, 0, -4), new(-5, 0, 4.2f), new(-1, 0, -4.4f), new(5.5f, 0, 4.2f), new(12.5f, 0, -3.2f), new(13.4f, 0, 3.6f)];
+        [new(-13, 0, -4), new(-5, 0, 4.2f), new(-1, 0, -4.4f), new(5.5f, 0, 4.2f), new(12.5f, 0, -3.2f), new(15.4f, 0, 5)];
 
     public static Vector3[] LuckyBoxSpots { get; } =
         [new(14.2f, 0, 0), new(3.85f, 0, 3), new(-5.65f, 0, -3), new(-15.2f, 0, 0), new(3.85f, 0, -3)];
 
-    public static Vector3[] BoosterSpots { get; } = [new(12.6f, 0, -3), new(-5.65f, 0, 3), new(-14.4f, 0, 3)];
+    public static Vector3[] BoosterSpots { get; } =
+        [new(12.6f, 0, -3), new(-5.65f, 0, 3), new(8, 0, 3), new(-14.4f, 0, 3)];
 
     /// <summary>Along the two aisles.</summary>
     public static Vector3[] DropSpots { get; } =

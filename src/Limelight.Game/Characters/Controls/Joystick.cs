@@ -1,4 +1,5 @@
 using Limelight.Engine.UI;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Characters.Controls;
 
@@ -22,6 +23,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
         var push = Transform.ToLocal(worldPoint) - inputPos;
         direction = push.Normalised();
         dragObj.LocalPosition = inputPos + direction * Math.Min(push.Length(), radius);
+        TutManager.InstanceOrNull?.Complete(TutStep.Walk);
     }
 
     public void OnPointerUp(PointerEvent pointer) => Release();

@@ -1,6 +1,7 @@
 using Limelight.Engine.Physics;
 using Limelight.Engine.UI;
 using Limelight.Game.Shop;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Characters.Controls;
 
@@ -24,13 +25,22 @@ public sealed class RotateView : Component, IPointerDownHandler, IDragHandler, I
 
     public static void ExecuteButtonClick(SceneObject target) => target.Get<Button>()?.OnClick.Raise();
 
-    public void OnPointerDown(PointerEvent pointer) => (bDrag, inputPos) = (false, pointer.Position);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (bDrag, inputPos) = (false, pointer.Position);
+        if (TutManager.InstanceOrNull is { TutData.IsTut: true } tutorial)
+        {
+            tutorial.HideTutPanel(
+                TutStep.Equip, TutStep.Colour, TutStep.Walk, TutStep.PickHair, TutStep.PickMakeUp, TutStep.GoLive);
+        }
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
         var turn = (pointer.Position.X - inputPos.X) * newSensitivity * Time.DeltaTime;
         camRotation.Rotation = Rotations.Yaw(camRotation.EulerAngles.Y + turn);
         (bDrag, inputPos) = (true, pointer.Position);
+        TutManager.InstanceOrNull?.Complete(TutStep.Look);
     }
 
     public void OnClick(PointerEvent pointer)

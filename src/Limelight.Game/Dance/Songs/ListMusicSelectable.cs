@@ -1,6 +1,7 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Dance.Songs;
 
@@ -28,6 +29,8 @@ public sealed class ListMusicSelectable : Component
         SlideIn(tr_BtnDance, posStartBtnDance, posTargetBtnDance);
         SlideIn(tr_Popup, posStartPopup - Vector3.UnitY * RiseDistance, posStartPopup);
         btn_Close.Object.SetActive(UserData.Instance.isFirstPlayDance);
+        if (TutManager.InstanceOrNull is { TutData.IsTut: true } tutorial && !tutorial.CheckTutStep(TutStep.PickSong))
+            StartRoutine(PointAtFirstSong(tutorial));
     }
 
     public void HideUiSelectSong()
@@ -62,6 +65,13 @@ public sealed class ListMusicSelectable : Component
         element.Position = from;
         element.Object.SetActive(true);
         element.MoveTo(to, SlideSeconds);
+    }
+
+    private IEnumerator<Wait> PointAtFirstSong(TutManager tutorial)
+    {
+        scroll.Enabled = false;
+        yield return Wait.Seconds(SlideSeconds);
+        tutorial.ShowTutPanel(TutStep.PickSong, tr_Content.Children[0].Object.UiRect);
     }
 
     private void CancelPendingSteps()

@@ -1,6 +1,7 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
 
@@ -52,6 +53,7 @@ public sealed class SongSelectable : Component
             Choose();
         else
             MySimpleAdController.Instance.MyShowRewardedAd(UnlockPlacement, ChooseAndUnlock);
+        TutManager.InstanceOrNull?.DisableInverMask();
     }
 
     private void ChooseAndUnlock()

@@ -1,6 +1,7 @@
 using Limelight.Game.Items;
 using Limelight.Game.PlayerData;
 using Limelight.Game.Shop;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Rewards.Login;
 
@@ -47,6 +48,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         SetNextDay();
         _isLoginDataLoaded = true;
         _loginSecond = _loginData.OnlineSecond;
+        if (TutManager.InstanceOrNull is { TutData.IsTut: true })
+            ShowButtons(false);
     }
 
     protected override void OnSave() => SaveLoginData();

@@ -3,6 +3,7 @@ using Limelight.Game.Boot;
 using Limelight.Game.Items;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Vexo.Firebase.Analytics;
 
 namespace Limelight.Game.Shop.Lists;
@@ -66,13 +67,20 @@ public sealed class ItemUISelect : Component
 
     protected override void OnFirstFrame()
     {
-        UnlockByGoldBtn?.OnClick.Add(SelectOnClick);
-        UnlockByAdsBtn?.OnClick.Add(SelectOnClick);
+        UnlockByGoldBtn?.OnClick.Add(OnUnlockClicked);
+        UnlockByAdsBtn?.OnClick.Add(OnUnlockClicked);
         idTxt?.Object.SetActive(false);
     }
 
     private static void ReportClaim() =>
         GAManager.LogEvent(GameAction.GameMod == GameMod.streaming ? "claim_item_stream" : "claim_item_dance");
+
+    private void OnUnlockClicked()
+    {
+        if (TutManager.InstanceOrNull is { TutData.IsTut: true } tutorial)
+            tutorial.HideTutPanel(TutStep.PickHair, TutStep.PickMakeUp);
+        SelectOnClick();
+    }
 
     private void OnItemEvent(ItemEvent e)
     {

@@ -20,6 +20,7 @@ public sealed class ShoppingTests : PlayedGame
     {
         OpenHome().StartPlay();
         var dress = Player.Displays.Last(display => display is { unlock: true, itemType: ItemType.Dress });
+        Player.WalkTo(MapNavigator.Instance.randomPos[3].Position);
         dress.OnClick();
         Player.Wait(0.2f);
         Assert.Null(Play.player.FirstItem(ItemType.Dress));

@@ -1,0 +1,112 @@
+using Limelight.Engine.UI;
+using Limelight.Game.Analytics;
+using Limelight.Game.Hud;
+
+namespace Limelight.Game.Tutorial;
+
+public sealed partial class TutManager
+{
+    private const int FunnelPath = 2;
+
+    private static readonly Dictionary<int, string> Hints = new()
+    {
+        [TutStep.Equip] = "Tap to equip item",
+        [TutStep.Colour] = "Choose color for items",
+        [TutStep.Look] = "Drag to rotate camera",
+        [TutStep.Walk] = "Drag hand to move",
+        [TutStep.GoToHair] = "Go to Hair Salon",
+        [TutStep.GoToMakeUp] = "Do your make up",
+        [TutStep.GoLive] = "Livestream now!!",
+        [TutStep.JoinDance] = "Join Now",
+    };
+
+    public required Image _textPanel;
+    public required Label _text;
+    public required SceneObject _hairChair, _faceChair;
+
+    /// <summary>The small print under a hint, which says how it is done with a mouse.</summary>
+    public required Label caption;
+    public required Dictionary<int, string> captions;
+
+    private Vector2 sizeDefault, postDefault;
+
+    private static void Report(int checkPoint) => MyGAManager.Instance?.LogCheckPoint(FunnelPath, checkPoint);
+
+    private void ShowHandImage(int step, UiRect? rect)
+    {
+        switch (step)
+        {
+            case TutStep.Start:
+                PointAt(_startButton, new(25, -25), -135);
+                break;
+            case TutStep.Equip:
+                PointIntoRoom();
+                Report(3);
+                break;
+            case TutStep.Colour:
+                PointAt(Chance.Pick(_colorPickers[1..12]).Object, new(0, 5), 0);
+                Report(4);
+                break;
+            case TutStep.Look:
+                DemonstrateDrag();
+                Report(5);
+                break;
+            case TutStep.Walk:
+                DemonstrateStick();
+                break;
+            case TutStep.PickHair:
+                PointOnceOpen(_hairPickers[0].Object, checkPoint: 7);
+                break;
+            case TutStep.PickMakeUp:
+                PointOnceOpen(_facePickers[0].Object, checkPoint: 9);
+                break;
+            case TutStep.GoLive:
+                _showStart.SetActive(true);
+                UIManager.Instance.ShowUI(UIType.SkipBtn, 0);
+                PointAt(_showStart, new(25, 25), -45);
+                Report(10);
+                break;
+            case TutStep.Cheer:
+                DemonstrateTap();
+                Report(12);
+                break;
+            case TutStep.JoinDance:
+                PointAt(_btnGoDance, new(50, 0), -90);
+                Report(16);
+                break;
+            case TutStep.PickSong when rect is not null:
+                PointAt(rect.Object, new(-10, -10), -135);
+                invertMask.Show(rect, 1, 1);
+                Report(17);
+                break;
+        }
+    }
+
+    private void PointOnceOpen(SceneObject entry, int checkPoint) => _handImageTween = Tween.After(UIManager.PanelTime, () =>
+    {
+        PointAt(entry, new(25, 25), -45);
+        Report(checkPoint);
+    });
+
+    private void ShowTextPanel(int step)
+    {
+        if (!Hints.TryGetValue(step, out var hint))
+            return;
+
+        (_text.Text, caption.Text) = (hint, captions.GetValueOrDefault(step, ""));
+        _textPanel.UiRect.Size = step == TutStep.JoinDance ? sizeDefault / 2 : sizeDefault;
+        _textPanel.UiRect.AnchoredPosition = postDefault;
+        _textPanel.Object.SetActive(true);
+        if (step is TutStep.GoToHair or TutStep.GoToMakeUp)
+            Report(step);
+    }
+
+    private void ShowPath(int step)
+    {
+        if (step is not (TutStep.Walk or TutStep.GoToHair or TutStep.GoToMakeUp))
+            return;
+
+        _arrowPathDrawer.ChangeTarget((step == TutStep.GoToMakeUp ? _faceChair : _hairChair).Transform);
+        _arrowPathDrawer.Object.SetActive(true);
+    }
+}
