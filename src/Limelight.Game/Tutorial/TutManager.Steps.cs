@@ -32,6 +32,8 @@ public sealed partial class TutManager
 
     private static void Report(int checkPoint) => MyGAManager.Instance?.LogCheckPoint(FunnelPath, checkPoint);
 
+    private static bool HasPath(int step) => step is TutStep.Walk or TutStep.GoToHair or TutStep.GoToMakeUp;
+
     private void ShowHandImage(int step, UiRect? rect)
     {
         switch (step)
@@ -94,8 +96,12 @@ public sealed partial class TutManager
             return;
 
         (_text.Text, caption.Text) = (hint, captions.GetValueOrDefault(step, ""));
-        _textPanel.UiRect.Size = step == TutStep.JoinDance ? sizeDefault / 2 : sizeDefault;
-        _textPanel.UiRect.AnchoredPosition = postDefault;
+        var panel = _textPanel.UiRect;
+        panel.Size = step == TutStep.JoinDance ? sizeDefault / 2 : sizeDefault;
+
+        // At the foot of the screen it would cover the arrows.
+        panel.AnchorMin = panel.AnchorMax = HasPath(step) ? Anchor.Top : Anchor.Bottom;
+        panel.AnchoredPosition = HasPath(step) ? postDefault with { Y = -postDefault.Y } : postDefault;
         _textPanel.Object.SetActive(true);
         if (step is TutStep.GoToHair or TutStep.GoToMakeUp)
             Report(step);
@@ -103,7 +109,7 @@ public sealed partial class TutManager
 
     private void ShowPath(int step)
     {
-        if (step is not (TutStep.Walk or TutStep.GoToHair or TutStep.GoToMakeUp))
+        if (!HasPath(step))
             return;
 
         _arrowPathDrawer.ChangeTarget((step == TutStep.GoToMakeUp ? _faceChair : _hairChair).Transform);

@@ -24,7 +24,7 @@ public sealed class TutorialOverlay
                 Texts.Title("", 60).Spanning(new(0, 0.4f), Anchor.TopRight, new Edges(30, 8, 30, 0)).Expose(out Label text),
                 Texts.Line("", 33, color: Palette.Butter).Spanning(new(0, 0.14f), new(1, 0.44f), new Edges(30, 0, 30, 0))
                     .Expose(out Label caption));
-        hint.UiRect.AnchoredPosition = new((pivot.X - 0.5f) * HintWidth, 182);
+        hint.UiRect.AnchoredPosition = new((pivot.X - 0.5f) * HintWidth, 212);
 
         var strip = Ui.Picture("Drag strip", Shapes.Rounded(18), Palette.Plum.WithAlpha(0.6f)).Sized(StripWidth, 36).Placed(0, 20)
             .Expose(out Image track).Holding(

@@ -24,17 +24,18 @@ public sealed class PickupPad
             Images.Icon(Ornaments.Ring, RingUnits * 1.02f, Palette.Mint).Expose(out Image ring));
         (ring.FillMode, ring.FillAmount) = (FillMode.Radial, 0);
 
-        var label = Ui.Sign("Label", 300, 90, 0.0036f).At(0, 2, 0).With(new FacesCamera()).Holding(
-            Images.Glow(560, Palette.Butter.WithAlpha(0.85f)).Placed(0, -264).Pulsing(0.1f),
+        var label = Ui.Sign("Label", 300, 90, 0.0036f).At(0, 0.95f, 0).Holding(
             Gauges.Tag(name, color, 270, 64).Placed(28, 0),
             Images.Icon(Icons.Ad, 92).Placed(-136, 0).Pulsing());
+        var halo = Ui.Sign("Halo", 256, 256, 0.009f).At(0, 0, 0.55f).Holding(Images.Glow(256, Palette.Butter).Pulsing(0.1f));
+        var signs = new SceneObject("Signs").With(new FacesCamera()).Holding(halo, label);
         var hover = new SceneObject("Hover").With(new LuckyBoxHoveringAnim());
         if (prize is not null)
             hover.Add(new MeshRenderer { Model = prize, Materials = [Material.Toon] });
 
         Root = new SceneObject(name).Tagged(tag).Inactive()
             .With(new CylinderCollider { Radius = Radius, Height = 2, Centre = Vector3.UnitY, IsTrigger = true }, Sparkles(color))
-            .Holding(floor, label, new SceneObject("Perch").At(0, 1.05f, 0).Holding(hover));
+            .Holding(floor, new SceneObject("Perch").At(0, 1.05f, 0).Holding(hover, signs));
         (Ring, Perch) = (ring, hover.Transform);
     }
 
