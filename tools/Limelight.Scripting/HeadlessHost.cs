@@ -68,6 +68,6 @@ public sealed class HeadlessHost : IDisposable
     private void ThrowUnhandled()
     {
         if (Machine.Log.TakeUnhandled() is { } error)
-            throw new InvalidOperationException("Unhandled in the game: " + error);
+            throw new GameFaultException("Unhandled in the game: " + error);
     }
 }

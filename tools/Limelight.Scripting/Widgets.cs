@@ -10,12 +10,14 @@ internal static class Widgets
     /// <summary>The active elements of that name, then the labels with that text; the overlay's come first.</summary>
     public static List<SceneObject> Named(string name)
     {
-        var elements = App.Current.Overlay.Objects().Concat(App.Current.Game.Objects())
-            .Where(node => node.Transform is UiRect && node.GetInParents<Canvas>() is { IsRunning: true, IsInScene: false })
-            .ToList();
+        var elements = Elements().ToList();
         var path = name.Split('/');
         return [.. elements.Where(node => EndsPath(node, path)).Union(elements.Where(node => node.Get<Label>()?.Text == name))];
     }
+
+    /// <summary>The buttons, sliders and other controls that a press would reach.</summary>
+    public static List<SceneObject> Pressable() =>
+        [.. Elements().Where(node => node.Get<Control>() is { IsUsable: true } && WhyUnreachable(node) is null)];
 
     public static Vector2 CentreOf(SceneObject node) =>
         Canvas.WorldToScreen(node.Transform.ToWorld(node.UiRect.Rect.Centre.WithZ()));
@@ -57,17 +59,26 @@ internal static class Widgets
 
     public static string PathOf(SceneObject node) => string.Join('/', SelfAndParents(node).Reverse());
 
+    private static IEnumerable<SceneObject> Elements() =>
+        App.Current.Overlay.Roster<Canvas>().Concat(App.Current.Game.Roster<Canvas>())
+            .Where(canvas => !canvas.IsInScene)
+            .SelectMany(canvas => canvas.Object.Tree(includeInactive: false)
+                .Where(node => node.Transform is UiRect && node.GetInParents<Canvas>() == canvas));
+
     private static SceneObject? ReceiverOf(SceneObject node) =>
         SelfAndParents(node).FirstOrDefault(above => above.Components.Any(part => part is IClickHandler or IPointerDownHandler));
 
-    private static bool EndsPath(SceneObject node, string[] path)
+    public static bool EndsPath(SceneObject node, string[] path)
     {
+        if (node.Name != path[^1])
+            return false;
+
         var unmatched = path.Length;
         foreach (var above in SelfAndParents(node))
         {
             if (unmatched > 0 && above.Name == path[unmatched - 1])
                 unmatched--;
         }
-        return unmatched == 0 && node.Name == path[^1];
+        return unmatched == 0;
     }
 }

@@ -99,7 +99,7 @@ public sealed class LifecycleTests
         host.Add(new Probe("bad", _journal) { WhenUpdated = () => throw new InvalidOperationException("boom") });
         host.Add(new Probe("good", _journal) { WhenUpdated = () => updates++ });
 
-        Assert.Contains("boom", Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
+        Assert.Contains("boom", Assert.Throws<GameFaultException>(() => host.Step()).Message);
         Assert.Equal(1, updates);
     }
 
