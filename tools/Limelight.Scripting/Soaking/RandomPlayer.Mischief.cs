@@ -4,6 +4,8 @@ namespace Limelight.Scripting.Soaking;
 
 public sealed partial class RandomPlayer
 {
+    private readonly Dictionary<string, int> _presses = [];
+
     private (int, Action)[] Mischief =>
     [
         (30, PressSomething), (8, Hammer), (6, Scramble), (5, TapAnywhere), (4, DragAnywhere), (1, HoldOn), (3, TurnWheel),
@@ -15,7 +17,10 @@ public sealed partial class RandomPlayer
     /// <summary>Where a control is that can be pressed; any place when there is none.</summary>
     private Vector2 Aim(string deed)
     {
-        var control = Widgets.Pressable() is [_, ..] controls ? Pick<SceneObject>(controls) : null;
+        // What is always there, like the settings, would otherwise take most of the presses.
+        var control = Widgets.Pressable().MinBy(node => _dice.NextSingle() * MathF.Sqrt(1 + _presses.GetValueOrDefault(node.Name)));
+        if (control is not null)
+            _presses[control.Name] = _presses.GetValueOrDefault(control.Name) + 1;
         Note($"{deed} {(control is null ? "nothing" : Widgets.PathOf(control))}");
         return control is null ? Anywhere : Widgets.CentreOf(control);
     }

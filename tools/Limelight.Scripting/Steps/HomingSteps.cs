@@ -14,9 +14,9 @@ public static class HomingSteps
     [
         .. new[]
         {
-            "Leave ad", "Close ad", "Close native ad", "Agree", "Accept policy", "Close no ads", "Close no internet",
+            "Leave ad", "Close ad", "Close native ad", "Agree", "Accept policy",
             "Start the show", "Show time", "Not now", "Collect", "Finish", "Continue", "Stream reward/Claim", "Show reward/Claim",
-            "No thanks", "Stations/Done", "Colours/Button", "Close", "Ready",
+            "No thanks", "Stations/Done", "Colours/Button", "Ready",
         }.Select(name => name.Split('/')),
     ];
 
@@ -52,7 +52,8 @@ public static class HomingSteps
 
     private static SceneObject? WayOn(List<SceneObject> buttons) =>
         WaysOn.SelectMany(path => buttons.Where(button => Widgets.EndsPath(button, path))).FirstOrDefault()
-        ?? FirstDance(buttons);
+        ?? FirstDance(buttons)
+        ?? buttons.FindLast(button => button.Name.StartsWith("Close", StringComparison.Ordinal));
 
     // A player who has never danced is given no way round her first show.
     private static SceneObject? FirstDance(List<SceneObject> buttons) =>
