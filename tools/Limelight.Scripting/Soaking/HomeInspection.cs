@@ -1,6 +1,8 @@
+using Limelight.Engine.Navigation;
 using Limelight.Game.Hud;
 using Limelight.Game.Pickups;
 using Limelight.Game.Play;
+using Limelight.Game.PlayerData;
 using Limelight.Scripting.Steps;
 
 namespace Limelight.Scripting.Soaking;
@@ -16,6 +18,10 @@ internal static class HomeInspection
         ("the camera does not follow her", player => !player.Play.cam.IsRunning || player.Play.cam.Follow != player.Play.camFlPlayer),
         ("a booster has outlived its play", _ => BoosterManager.Instance is not { CoinMultiple: 1, StarMultiple: 1 }),
         ("the gold counter is gone", _ => !UIManager.Instance.CheckUIShow(UIType.Resource)),
+        ("the gold counter is wrong", _ => UIManager.Instance.goldTxt.Text != $"{UserData.Instance.gold}"),
+        ("the star counter is wrong", _ => UIManager.Instance.starTxt.Text != $"{UserData.Instance.star}"),
+        ("the cast is not all there", player => !player.Play.characters.TrueForAll(character => character.Object.IsActive)),
+        ("she is not in the lobby", player => NavArea.At(player.Play.player.Transform.Position)?.Object.IsActive != true),
         ("the settings are out of reach", player => !player.CanTap("Settings")),
         ("she cannot walk", player => !Walks(player, Vector2.UnitX) && !Walks(player, -Vector2.UnitX)),
     ];

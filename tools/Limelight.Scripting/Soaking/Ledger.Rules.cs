@@ -28,6 +28,7 @@ public sealed partial class Ledger
     private string? ExplainUnlock(string key, int paid) => Tariff.Of(key) switch
     {
         { UnlockBy: UnlockBy.Gold } terms when paid == terms.Price => "purchase",
+        { UnlockBy: UnlockBy.Free } when paid == 0 => "free item",
         { UnlockBy: UnlockBy.Achievement } when paid == 0 => "achievement",
         { UnlockBy: UnlockBy.Ads } when paid == 0 && HasAdReward => PaidByAd("unlock"),
         not null when paid == 0 && HasAdReward && _unclaimedGifts.Exists(gift => gift.ItemName == key) => PaidByAd("gift item"),
