@@ -31,9 +31,18 @@ public sealed partial class Ledger
         { UnlockBy: UnlockBy.Free } when paid == 0 => "free item",
         { UnlockBy: UnlockBy.Achievement } when paid == 0 => "achievement",
         { UnlockBy: UnlockBy.Ads } when paid == 0 && HasAdReward => PaidByAd("unlock"),
-        not null when paid == 0 && HasAdReward && _unclaimedGifts.Exists(gift => gift.ItemName == key) => PaidByAd("gift item"),
+        not null when paid == 0 && HasAdReward && Unwrap(key) => PaidByAd("gift item"),
         _ => null,
     };
+
+    /// <summary>Takes an item out of its gift, whose gold is then still to come.</summary>
+    private bool Unwrap(string item)
+    {
+        if (_unclaimedGifts.FindIndex(gift => gift.ItemName == item) is not (>= 0 and var index))
+            return false;
+        _unclaimedGifts[index] = _unclaimedGifts[index] with { ItemName = null };
+        return true;
+    }
 
     private string? ExplainGold(int gold)
     {
@@ -54,8 +63,9 @@ public sealed partial class Ledger
             return PaidByAd("gold");
 
         // A gift's item that she owns already is paid at its price.
-        var due = _unclaimedGifts.Find(gift => gold == gift.Gold)
-            ?? _unclaimedGifts.Find(gift => gift.ItemName is { } item && gold == gift.Gold + Tariff.Of(item)?.Price);
+        var due = _unclaimedGifts.Find(gift => gift.ItemName is not { } item
+            ? gold == gift.Gold
+            : gold == gift.Gold + Tariff.Of(item)?.Price && _books!.Unlocks.Contains(item));
         return due is not null && _unclaimedGifts.Remove(due) ? PaidByAd("gift") : null;
     }
 
