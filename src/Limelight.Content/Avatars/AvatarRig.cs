@@ -49,7 +49,8 @@ internal sealed class AvatarRig
     public List<ClothCollider> Colliders { get; }
     public List<(ItemType Type, Transform Socket)> Sockets { get; } = [];
 
-    private static Bone Carrier(ItemType type) => type switch
+    /// <summary>The bone that a rigid item rides on.</summary>
+    public static Bone Carrier(ItemType type) => type switch
     {
         ItemType.Glasses or ItemType.Band or ItemType.Bow or ItemType.Headphone => Bone.Head,
         ItemType.Earing or ItemType.Hair or ItemType.Hat => Bone.Head,

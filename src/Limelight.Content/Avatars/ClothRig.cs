@@ -35,8 +35,10 @@ internal static class ClothRig
     /// <summary>Each link of a skirt's chains, with the bone of the leg that it lies along.</summary>
     public static (Bone Link, Bone Leg)[] SkirtOverLegs { get; } =
     [
-        (LeftSkirtFront1, LeftThigh), (LeftSkirtFront2, LeftShin), (LeftSkirtBack1, LeftThigh), (LeftSkirtBack2, LeftShin),
-        (RightSkirtFront1, RightThigh), (RightSkirtFront2, RightShin), (RightSkirtBack1, RightThigh), (RightSkirtBack2, RightShin),
+        (LeftSkirtFront1, LeftThigh), (LeftSkirtFront2, LeftShin),
+        (LeftSkirtBack1, LeftThigh), (LeftSkirtBack2, LeftShin),
+        (RightSkirtFront1, RightThigh), (RightSkirtFront2, RightShin),
+        (RightSkirtBack1, RightThigh), (RightSkirtBack2, RightShin),
     ];
 
     public static IEnumerable<ClothCollider> AddColliders(Dictionary<Bone, Transform> skeleton)

@@ -1,6 +1,5 @@
 using Limelight.Content.Garments.Cutting;
 using Limelight.Content.Garments.Trims;
-using Limelight.Content.Modelling;
 using static Limelight.Content.Avatars.Figure;
 
 namespace Limelight.Content.Avatars;

@@ -18,6 +18,7 @@ public sealed class RiggedModel
         Model = MeshBuilder.Model(name, numbers, draw);
         UnderHat = MeshBuilder.Model($"{name} under a hat", numbers, mesh => draw(mesh.Warped(Grooming.UnderHat)));
         Seated = MeshBuilder.Model($"{name} seated", numbers, mesh => draw(mesh.Warped(WornSkirt.Smoothed)));
+        UnderHat.Understudy = Seated.Understudy = Model;
     }
 
     public IReadOnlyList<Bone> Bones { get; }

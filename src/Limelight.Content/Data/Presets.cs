@@ -1,5 +1,6 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Avatars.Faces;
+using Limelight.Content.Motion;
 using Limelight.Game.Characters;
 using Limelight.Game.Items;
 using Limelight.Game.Rewards.Achievements;
@@ -50,13 +51,14 @@ public static class Presets
         };
     }
 
-    private static Sprite Portrait(Preset preset) => new(new ModelPicture(preset.Title, 256, 384, () =>
-    [
-        new(BaseBody.Skin, BaseBody.SkinMaterials),
-        new(MakeUp.Patch.Model, [MakeUp.Bare.Awake]),
-        .. preset.ItemNames.Except(Wardrobe.TattooNames).Select(Wardrobe.Named).Select(item => new ModelPicture.Subject(item.Model, item.Materials)),
-    ])
-    { Margin = 0.02f });
+    private static Sprite Portrait(Preset preset)
+    {
+        var outfit = preset.ItemNames.Except(Wardrobe.TattooNames);
+        return new(new ModelPicture(preset.Title, 256, 384, () => StillAvatar.Of(outfit, MakeUp.Bare, Manners.ForPortrait()))
+        {
+            Margin = 0.02f,
+        });
+    }
 
     private sealed record Preset(string Title, Terms Terms, string Outfit)
     {

@@ -50,6 +50,9 @@ internal static class Manners
         Held("Ta-Da", Stand.Feet(CrossFront, Under).Sway(1).Lean(-4, -5).Arms(Present, Vee).Look(6, -6, -6)),
     ];
 
+    /// <summary>Her legs stay straight, since no skirt moves out of their way in a still picture.</summary>
+    public static BonePose ForPortrait() => Puppet.Pose(Stand.Sway(0.25f).Arms(Wave, OnHip).Look(side: 6, tilt: 8));
+
     /// <summary>For first, second and third place.</summary>
     public static IEnumerable<AnimationClip> Wins()
     {

@@ -14,6 +14,9 @@ public sealed class Model
 
     public string Name { get; }
 
+    /// <summary>A model much like it, which is shown in its place until it has a mesh of its own.</summary>
+    public Model? Understudy { get; set; }
+
     public Mesh At(Detail detail) => _levels[(int)detail].Value;
 
     public bool IsBuiltAt(Detail detail) => _levels[(int)detail].IsValueCreated;

@@ -38,6 +38,6 @@ internal sealed class DetailChooser(bool buildsOnWorkers)
             if (model.IsBuiltAt(detail))
                 return model.At(detail);
         }
-        return null;
+        return model.Understudy is { } understudy ? StandIn(understudy) : null;
     }
 }

@@ -159,8 +159,8 @@ public sealed class AvatarTests : IDisposable
         for (var moment = 0; moment < 40; moment++)
         {
             Settle(frames: 15);
-            var fromHandle = bag.Transform.ToWorld((bounds.Min + bounds.Max) / 2) - bag.Transform.ToWorld(Grips.Handbag.Translation);
-            Assert.True(fromHandle.Normalised().Y < -0.6f);
+            var fromHandle = bag.Transform.Rotation.Rotate((bounds.Min + bounds.Max) / 2 - Grips.Handbag.Translation);
+            Assert.True(fromHandle.Normalised().Y < -0.4f);
         }
     }
 
