@@ -76,6 +76,7 @@ public sealed class PickupTests : PlayedGame
 
         Assert.Equal([name], UserData.Instance.unlockedItems);
         Assert.Equal((name, gold), (Play.player.FirstItem(type)?.itemName, UserDataService.GetGold()));
+        Assert.Contains(name, $"{Player.Host.Events().Single(line => (string?)line["name"] == "unlock_item_by_ads")}");
         Assert.True(Player.Sees("Prize card"));
         Assert.DoesNotContain(Box.luckyBox, OnShow);
         Player.Wait(30);
@@ -134,6 +135,33 @@ public sealed class PickupTests : PlayedGame
         Assert.Distinct(names);
         Assert.DoesNotContain(names, name => QuickAction.TypeNameOf(name) is "Emotion" or "Bracelet");
         Assert.All(Drops.itemDrops, slot => Assert.False(slot.IsFull));
+    }
+
+    [Fact]
+    public void A_model_that_fails_to_load_frees_its_slot()
+    {
+        OpenHome(Regular).StartPlay();
+        Player.Host.App.Content.AddAsset(AssetAddresses.Drop("HatD99"), () => "not a model");
+        ItemEventRS.pefectItem += () => "HatD99";
+
+        Drops.DropItem();
+        Assert.True(Drops.itemDrops[0].IsFull);
+        Player.Wait(0.1f);
+
+        Assert.Same(Drops.itemDrops[0], Drops.Empty());
+        Assert.Empty(Dropped);
+    }
+
+    [Fact]
+    public void Without_an_ad_the_box_stays_with_its_ring_full()
+    {
+        OpenHome(Regular).Host.SetServices("""{ "ads": "fail-to-show" }""");
+        Player.StartPlay();
+
+        StandIn(Box.luckyBox, 4);
+
+        Assert.Equal((1, 1), (Box.luckyBox.progressCricle.FillAmount, TimesLogged("#### Failed to claim lucky box")));
+        Assert.Contains(Box.luckyBox, OnShow);
     }
 
     [Theory]
