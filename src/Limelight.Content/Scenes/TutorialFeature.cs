@@ -20,7 +20,7 @@ public static class TutorialFeature
         [TutStep.Walk] = "Hold the mouse on the stick and push it",
         [TutStep.GoToHair] = "Follow the arrows and pick a hairstyle",
         [TutStep.GoToMakeUp] = "Follow the arrows and pick a look",
-        [TutStep.GoLive] = "Happy with your look? Click Go live!",
+        [TutStep.GoLive] = "Click Go live! when you are ready",
         [TutStep.JoinDance] = "The stage is yours",
     };
 

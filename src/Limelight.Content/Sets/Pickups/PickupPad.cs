@@ -10,7 +10,7 @@ namespace Limelight.Content.Sets.Pickups;
 /// <summary>What all pickups have in common: a glowing ring to stand in, sparkles, a hovering prize and its label.</summary>
 public sealed class PickupPad
 {
-    private const float Radius = 0.75f, RingUnits = 256;
+    private const float Radius = 0.75f, RingUnits = 256, PrizeHeight = 1.05f;
 
     public PickupPad(string name, string tag, Color color, Model? prize = null)
     {
@@ -35,7 +35,7 @@ public sealed class PickupPad
 
         Root = new SceneObject(name).Tagged(tag).Inactive()
             .With(new CylinderCollider { Radius = Radius, Height = 2, Centre = Vector3.UnitY, IsTrigger = true }, Sparkles(color))
-            .Holding(floor, new SceneObject("Perch").At(0, 1.05f, 0).Holding(hover, signs));
+            .Holding(floor, new SceneObject("Perch").With(new MakesWay(ring, PrizeHeight)).Holding(hover, signs));
         (Ring, Perch) = (ring, hover.Transform);
     }
 
