@@ -75,7 +75,7 @@ public static class Tailoring
         return mesh;
     }
 
-    /// <summary>A cord round a form, at a height by angle: it finishes a neckline, a cuff or a hem. Too thin to see from afar.</summary>
+    /// <summary>A cord round a form, at a height by angle, to finish an edge. It is too thin to see from afar.</summary>
     public static MeshBuilder Piping(this MeshBuilder mesh, Form form, Func<float, float> height, float offset, float radius) =>
         mesh.Detail == Detail.Far ? mesh : mesh.Sheet(form.Columns, 3, (u, v) =>
         {
