@@ -16,8 +16,7 @@ internal static class ToolKit
     public static IEnumerable<SceneObject> SoundsAlone() => AudioManager.InstanceOrNull is null ? [SoundRig.Build()] : [];
 
     /// <summary>A button that is named by what it says.</summary>
-    public static SceneObject Key(string text, Color color, float? width = null) =>
-        Buttons.Text(text, text, color, width ?? KeySize.X, KeySize.Y);
+    public static SceneObject Key(string text, Color color) => Buttons.Text(text, text, color, KeySize.X, KeySize.Y);
 
     public static SceneObject Does(this SceneObject button, params IEnumerable<Action> actions)
     {
@@ -25,6 +24,9 @@ internal static class ToolKit
             button.Require<Button>().OnClick.Add(action);
         return button;
     }
+
+    public static SceneObject Toggles(this SceneObject button, SceneObject target) =>
+        button.Does(() => target.SetActive(!target.ActiveSelf));
 
     /// <summary>A sheet with a heading, which takes its top 100 units.</summary>
     public static SceneObject Board(string heading, float width, float height, Color? color = null) =>

@@ -41,12 +41,18 @@ public sealed class ToolShots : IShot
         player.Tap("Burst of gold");
         studio.Pose(frames: 20);
         studio.Save("tools-workbench-stream");
+        player.Tap("Slide rows");
         player.TapEach("Lines and curtain", "Join hands and feet", "Draw child lines", "Dances (theme.level)", "2.4");
         studio.Pose(frames: 90);
         studio.Save("tools-workbench-dances");
         player.TapEach("Idle", "Experiments", "First to JSON", "Spawn from table", "Read positions", "Count down");
         studio.Pose(frames: 40);
         studio.SaveInEveryShape("tools-workbench-experiments");
+
+        player.TapEach("Spare widgets", "Spinning heart", "Colour picker", "Random colour");
+        studio.Save("tools-workbench-picker");
+        player.Tap("Unlock for gold");
+        studio.Save("tools-workbench-unlock");
 
         // A picture is exposed in the frame of the click, so that frame has to be drawn.
         void Expose(string button)

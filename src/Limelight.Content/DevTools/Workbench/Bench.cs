@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Content.Scenes;
 using Limelight.Content.Screens.Hud;
@@ -13,7 +14,7 @@ namespace Limelight.Content.DevTools.Workbench;
 /// <summary>What the workbench's tools work on, a model on a rug before a camera, and the drawers for their buttons.</summary>
 internal sealed class Bench
 {
-    private const float DrawerWidth = 612, Gap = 12;
+    private const float DrawerWidth = 612, HeaderHeight = 56, Gap = 10;
 
     private static readonly SetPiece Floor = new("Workbench floor", mesh =>
     {
@@ -38,7 +39,7 @@ internal sealed class Bench
         Model = Cast.BuildPlayer(stick.Require<Joystick>(), Turntable);
         Model.canMove = false;
         Set = new SceneObject("Set").Holding(Floor.Build(), Turntable.Object, Model.Object);
-        Screen = Ui.Screen("Workbench").Holding(stick, Backstage, _drawers.With(_expanders));
+        Screen = Ui.Screen("Workbench").Holding(stick, Backstage, Desk, _drawers.With(_expanders));
     }
 
     public SceneObject Set { get; }
@@ -53,18 +54,23 @@ internal sealed class Bench
     /// <summary>The layer of the screen that lies behind the buttons.</summary>
     public SceneObject Backstage { get; } = Ui.Node("Backstage").Stretched();
 
+    /// <summary>The room above the banner, for panels that are worked with.</summary>
+    public SceneObject Desk { get; } = SafeArea.AboveBanner();
+
     /// <summary>Holds the components that need no object of their own.</summary>
     public SceneObject Tools { get; } = new("Tools");
 
     public static void Prepare() => Floor.Prepare();
+
+    public Transform BoneOfModel(Bone bone) => Model.Anim.Object.Tree().First(node => node.Name == $"{bone}").Transform;
 
     /// <summary>Adds an expander and returns the grid for its buttons. The first one starts open.</summary>
     public SceneObject Drawer(string title, int columns = 2)
     {
         var cell = ToolKit.KeySize with { X = (DrawerWidth + Gap) / columns - Gap };
         var keys = Lists.Grid($"{title} drawer", cell, columns, Gap);
-        var header = ToolKit.Key(title, Palette.Pink, DrawerWidth)
-            .Holding(Images.Icon(Icons.ArrowRight, 44).Placed(Anchor.Right, -48, 3).Keep(out var arrow));
+        var header = Buttons.Text(title, title, Palette.Pink, DrawerWidth, HeaderHeight)
+            .Holding(Images.Icon(Icons.ArrowRight, 40).Placed(Anchor.Right, -48, 3).Keep(out var arrow));
         var toggle = header.Add(new TestBtnToggle { controller = _expanders, panel = keys, arrow = arrow.Transform });
         toggle.Toggle(isOn: _expanders.toggles.Count == 0);
         _expanders.toggles.Add(toggle);

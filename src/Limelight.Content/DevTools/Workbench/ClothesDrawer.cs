@@ -5,6 +5,7 @@ using Limelight.Game.Characters;
 using Limelight.Game.DevTools.Debugging;
 using Limelight.Game.DevTools.Prototypes;
 using Limelight.Game.Items;
+using Limelight.Game.Shop;
 
 namespace Limelight.Content.DevTools.Workbench;
 
@@ -22,16 +23,17 @@ internal static class ClothesDrawer
         var hair = new TestSkinnedItem
         {
             targetAvatar = model.Anim.Transform,
-            clothingPrefab = Wardrobe.Named(Hair).Template,
+            clothingTemplate = Wardrobe.Named(Hair).Template,
             content = model.itemParent.GetValueByKey(ItemType.Hair)!,
         };
         var cloth = new CheckClothing { cloths = [] };
-        bench.Tools.With(new Dresser(model), outfit, hair, cloth);
+        var display = new InitClothingDisplayItem { itemType = ItemType.Dress, itemId = "D01" };
+        bench.Tools.With(new Dresser(model), outfit, hair, cloth, display);
 
         bench.Drawer("Clothes").Holding(
             ToolKit.Key("Post an outfit", Palette.Mint).Does(outfit.Test),
             ToolKit.Key("Rebind a wig", Palette.Mint).Does(() => hair.clothing?.Object.Destroy(), hair.EquipItem),
-            ToolKit.Key("Hang beads", Palette.Mint).Does(BeadsFor(model)),
+            ToolKit.Key("Hang beads", Palette.Mint).Does(BeadsFor(bench)),
             ToolKit.Key("Count bones", Palette.Gold).Does(model.skinMesh.Object.Add(new CheckBones()).Check),
             ToolKit.Key("Initialise cloth", Palette.Lilac).Does(ListCloth, cloth.Test1),
             ToolKit.Key("Build cloth", Palette.Lilac).Does(ListCloth, cloth.Test2),
@@ -44,21 +46,19 @@ internal static class ClothesDrawer
     private static testEquipItem.DraftItem Draft(Wearable item) => new(item.Icon, item.Design.Type, item.Design.Id);
 
     /// <summary>They come on an armature of their own, and are out of sight until they are handed hers.</summary>
-    private static Action BeadsFor(Character model)
+    private static Action BeadsFor(Bench bench)
     {
-        var beads = new SceneObject("Beads").Inactive().Under(model.Transform);
+        var beads = new SceneObject("Beads").Inactive().Under(bench.Model.Transform);
         var armature = Skeleton.Build(beads.Transform, Props.Beads.Bones.Append(Bone.Hips));
         var mesh = beads.Add(Props.Beads.RendererOn(armature, [Material.Toon]));
         var item = beads.Add(new SkinnedItem { skinnedMesh = mesh, cloth = beads.Add(new Cloth { Chains = [] }) });
-        Transform[] bones = [.. Props.Beads.Bones.Select(Hers)];
-        var hips = Hers(Bone.Hips);
+        Transform[] bones = [.. Props.Beads.Bones.Select(bench.BoneOfModel)];
+        var hips = bench.BoneOfModel(Bone.Hips);
         return () =>
         {
             beads.SetActive(true);
             item.SetupSkinned(hips, bones);
         };
-
-        Transform Hers(Bone bone) => model.Anim.Object.Tree().First(node => node.Name == $"{bone}").Transform;
     }
 
     /// <summary>Answers requests to wear an item, as the play controller does in the game.</summary>

@@ -21,7 +21,7 @@ internal static class EffectsDrawer
         var joiner = bench.Tools.Add(new lr_Testing
         {
             line = line.Add(new lr_LineController()),
-            point = [.. Joined.Select(bone => bench.Model.Object.Tree().First(node => node.Name == $"{bone}").Transform)],
+            point = [.. Joined.Select(bench.BoneOfModel)],
         });
         var hub = Props.Point().At(0.55f, 2.05f, -0.4f).Under(bench.Set.Transform).Holding(
             Enumerable.Range(0, Spokes)

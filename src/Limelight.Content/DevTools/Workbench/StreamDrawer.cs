@@ -26,7 +26,7 @@ internal static class StreamDrawer
             ToolKit.Key("Start flashes", Palette.Lilac).Does(paparazzi.TakePhoto),
             ToolKit.Key("Stop flashes", Palette.Lilac).Does(paparazzi.StopPhoto),
             ToolKit.Key("Burst of gold", Palette.Mint).Does(() => gold.SpawnBurst("+1", gold.container.Position, 5, 160)),
-            ToolKit.Key("Slide rows", Palette.Mint).Does(() => ranking.SetActive(!ranking.ActiveSelf)),
+            ToolKit.Key("Slide rows", Palette.Mint).Toggles(ranking),
             ToolKit.Key("Capture the view", Palette.Mint).Does(() => shutter.StartRoutine(Capture(shutter, capture))));
     }
 

@@ -27,15 +27,14 @@ public static class WorkbenchScene
         EffectsDrawer.AddTo(bench);
         StreamDrawer.AddTo(bench);
         DataDrawer.AddTo(bench);
-        bench.Drawer("Services").Holding(
-            ToolKit.Key("Mediation debugger", Palette.Sky).With(new CheckMAX()),
-            ToolKit.Key("Billboards started?", Palette.Sky).With(new CheckGadsmeInit()));
+        SpareWidgetsDrawer.AddTo(bench);
+        ServicesDrawer.AddTo(bench);
         bench.Tools.With(new TargetFrameRate(), new CheckCountry(), new CheckZPos(), new TestLOD(), new RemoveAllBehaviours());
 
-        var log = ToolKit.LogPanel(600, 620).Anchored(Anchor.BottomRight, -SafeArea.Margin, SafeArea.Banner.Y + SafeArea.Margin)
+        bench.Desk.Holding(ToolKit.LogPanel(600, 620).Anchored(Anchor.BottomRight)
             .With(new CanvasGroup(), new HideUI())
             .Holding(Texts.Line("click to hide or show", 24, 300, Palette.Lavender)
-                .Aligned(Anchor.Right).Anchored(Anchor.TopRight, -24, -22));
-        return [.. LastingManagers.UnlessPresent(), bench.Set, bench.Tools, bench.Screen.Holding(log)];
+                .Aligned(Anchor.Right).Anchored(Anchor.TopRight, -24, -22)));
+        return [.. LastingManagers.UnlessPresent(), bench.Set, bench.Tools, bench.Screen];
     }
 }

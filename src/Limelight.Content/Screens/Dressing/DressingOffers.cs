@@ -17,6 +17,7 @@ public sealed class DressingOffers
         var ready = Buttons.Text("Ready", "Go live!", Palette.Pink, 350, 132, Icons.Live).Anchored(Anchor.BottomRight, -180, 8)
             .Expose(out Label readyText).Expose(out Button askToSkip)
             .With(new SetTextOnGameMod { text = readyText, s_StreamMode = "Go live!", s_DanceMode = "Dance!" });
+        ready.Tree().First(node => node.Name == "Icon").With(new SetSpriteOnMode { s_DanceMode = Icons.Dance });
         controls.Area.Holding(hud.Register(UIType.StylistBtn, stylist), hud.Register(UIType.SkipBtn, ready));
 
         hud.AddPopup(UIType.ComfirmSkipPanel, Offer.Popup("Show time?", Icons.Camera,

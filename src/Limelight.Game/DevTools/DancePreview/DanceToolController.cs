@@ -21,7 +21,9 @@ public sealed partial class DanceToolController : Component
     public required SceneObject panelTool;
     public required Button btnReplay, btnPauseResume, btnStop, PlayDance;
 
-    private Routine? C_TimeCounter;
+    /// <summary>The routines of the two clocks. The song's clock needs none, since it is read in every frame.</summary>
+    public Routine? C_TimeCounter, C_TimeClip;
+
     private Tween? _fadeIn;
 
     public void OnRePlayDance()

@@ -6,7 +6,7 @@ namespace Limelight.Game.DevTools.Prototypes;
 public sealed class TestSkinnedItem : Component
 {
     public required Transform targetAvatar;
-    public required Template clothingPrefab;
+    public required Template clothingTemplate;
     public required Transform content;
 
     /// <summary>The mesh of the latest copy.</summary>
@@ -16,7 +16,7 @@ public sealed class TestSkinnedItem : Component
 
     public void EquipItem()
     {
-        var item = clothingPrefab.Spawn(content);
+        var item = clothingTemplate.Spawn(content);
         clothing = item.GetInChildren<SkinnedMeshRenderer>();
         if (clothing is null)
         {

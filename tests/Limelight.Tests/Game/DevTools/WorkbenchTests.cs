@@ -4,6 +4,7 @@ using Limelight.Game.DevTools.Debugging;
 using Limelight.Game.DevTools.Prototypes;
 using Limelight.Game.Items;
 using Limelight.Scripting.Steps;
+using Vexo.Utilities;
 
 namespace Limelight.Tests.Game.DevTools;
 
@@ -60,6 +61,18 @@ public sealed class WorkbenchTests : ToolScene
         Assert.NotNull(Model.FirstItem(ItemType.Dress));
         Assert.All(The<TestSkinnedItem>().clothing!.Bones.Concat(beads), bone => Assert.Contains(bone, Model.skinMesh.Bones));
         Assert.NotEqual(Quaternion.Identity, beads[0].LocalRotation);
+    }
+
+    [Fact]
+    public void The_spare_widgets_do_their_jobs()
+    {
+        Assert.Contains("Unlocked by Gold", AnswerTo("Spare widgets", "Unlock for gold", "250"));
+        Assert.DoesNotContain("Unlocked by Ads", AnswerTo("Unlock for an ad", "Cancel"));
+        Assert.Contains("The mode is dancing", AnswerTo("Dance mode"));
+
+        Developer.TapEach("Lasting heart", "Camera", "Open examples");
+        Developer.WaitFor("SDK examples");
+        Assert.True(The<PersistAcrossScenes>().IsRunning);
     }
 
     [Fact]
