@@ -38,7 +38,7 @@ public sealed class CatwalkShots : IShot
         void Save(string name)
         {
             studio.Pose(30);
-            studio.Save(name);
+            studio.SaveInEveryShape(name);
         }
     }
 }

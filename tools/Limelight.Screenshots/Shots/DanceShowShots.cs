@@ -73,7 +73,7 @@ public sealed class DanceShowShots : IShot
             const float Settling = 0.5f;
             player.Wait(lead);
             studio.Pose((int)(Settling * 60));
-            studio.Save(name);
+            studio.SaveInEveryShape(name);
             player.Wait(seconds - lead - Settling);
         }
     }
