@@ -7,6 +7,10 @@ public sealed class DemonstrationCameraSystem : Component
     public required Transform camPos, cam;
     public required List<CamPath> camPaths;
 
+    /// <summary>A move and a turn that run beside the tour, and stop with it.</summary>
+    public Routine? iMove2;
+    public Tween? tRotate;
+
     private Routine? iMove1;
     private Tween? tDelayCall;
 
@@ -27,7 +31,9 @@ public sealed class DemonstrationCameraSystem : Component
     public void StopDemonstration()
     {
         iMove1?.Stop();
+        iMove2?.Stop();
         tDelayCall?.Kill();
+        tRotate?.Kill();
     }
 
     public IEnumerator<Wait> MoveTo(Vector3 targetPos, float moveTime, Action? callback) =>

@@ -29,6 +29,7 @@ public sealed partial class DancingManager
             return;
         Dancers.Add(joiner);
         danceCustomize.SetPosDancerJoin(joiner, Dancers.Count - 1);
+        joiner.Canvas?.Object.SetActive(false);
         joiner.SetCurrentFrame(codeAnimCurrent, frameDancePause);
         ShufflePlaces();
     }

@@ -8,7 +8,6 @@ namespace Limelight.Game.Play;
 public sealed partial class GamePlayManager
 {
     private const int FunnelPath = 2;
-    private const int StreamsForFreeDance = 3;
     private const int FirstDanceCheckPoint = 36;
 
     /// <summary>The numbers of dance shows that each have a funnel step, in the order of those steps.</summary>
@@ -28,7 +27,7 @@ public sealed partial class GamePlayManager
     public void OnClickBtnDance(Action? onOpened)
     {
         var record = UserData.Instance;
-        if (record.countDance >= StreamsForFreeDance || !record.isFirstPlayDance)
+        if (record.countDance >= UserDataService.StreamsForFreeDance || !record.isFirstPlayDance)
         {
             uiManager.listMusic?.ShowUiSelectSong();
             onOpened?.Invoke();
@@ -39,7 +38,7 @@ public sealed partial class GamePlayManager
         {
             GAManager.LogEvent("play_bouns_ads", "placement", "value");
             uiManager.listMusic?.ShowUiSelectSong();
-            record.countDance = StreamsForFreeDance;
+            record.countDance = UserDataService.StreamsForFreeDance;
             onOpened?.Invoke();
         }, null, null);
     }

@@ -94,7 +94,7 @@ public sealed class StreamHud
     private static SceneObject TapHint(out BlinkEffect hint) =>
         Texts.Title("Tap fast to hype the crowd!", 60, 900).Named("Tap hint")
         .Placed(Anchor.Bottom, 0, 190).Expose(out Label text).With(hint = new BlinkEffect { text = text, duration = 0.7f })
-        .Holding(Images.Icon(Icons.Hand, 150).Placed(290, 150).Turned(roll: 25).With(
+        .Holding(Images.Icon(Icons.Hand, 150).Placed(510, 20).Turned(roll: 25).With(
             new ButtonBounceEffect { duration = 0.18f, maxScale = 1, minScale = 0.82f }));
 
     private static SceneObject DualLiveBanner(out CdTimer clock) =>

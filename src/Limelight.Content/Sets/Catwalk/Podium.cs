@@ -14,7 +14,7 @@ internal static class Podium
     public static readonly Vector3[] Places =
     [
         new(0, 0.8f, -3.4f), new(1.05f, 0.55f, -3.3f), new(-1.05f, 0.35f, -3.3f),
-        new(1.8f, 0, -2.6f), new(-1.9f, 0, -2.9f), new(2.45f, 0, -2.2f),
+        new(1.75f, 0, -2.7f), new(-1.8f, 0, -2.8f), new(2.35f, 0, -3.1f),
     ];
 
     private static readonly Sprite[] Medals = [Icons.Medal1, Icons.Medal2, Icons.Medal3];
@@ -36,7 +36,7 @@ internal static class Podium
     /// <summary>What a camera with this offset follows to see the podium in the left half, beside the result table.</summary>
     public static Transform MarkViewpoint(SceneObject lobby, Vector3 followOffset)
     {
-        var (eye, heading) = (new Vector3(-1.7f, 1.7f, 4.9f), Rotations.Euler(2, 180, 0));
+        var (eye, heading) = (new Vector3(-1.6f, 1.7f, 5.6f), Rotations.Euler(2, 180, 0));
         var mark = lobby.Mark("Podium view", eye - heading.Rotate(followOffset))[0];
         mark.LocalRotation = heading;
         return mark;

@@ -20,7 +20,7 @@ internal static class RunwayPlan
         (new(-0.9f, 1.45f, 8), new(0, 1.25f, 6), new(0, 0, 2), 2),
         (new(0, 0.9f, 12.6f), new(0, 1, 8), new(0, 0, 2.4f), 3),
         (new(0.5f, 1.25f, 15.1f), new(0, 0.92f, Length), new(-0.07f, 0, -0.55f), 5),
-        (new(1.4f, 2.5f, 17.2f), new(-1.6f, 0.9f, Length), Vector3.Zero, 4),
+        (new(-2.9f, 1.7f, 16.2f), new(-1.3f, 1, Length), Vector3.Zero, 4),
     ];
 
     public static (Transform Start, Transform End, Transform Out) MarkRoute(SceneObject runway)

@@ -13,15 +13,15 @@ public static class StagePlan
     private static readonly Vector3[] Places =
     [
         new(0, 0, 1.35f),
-        new(1.45f, 0, 0.35f), new(-1.45f, 0, 0.35f),
-        new(-0.9f, 0, -1.1f), new(0.9f, 0, -1.1f), new(-2.35f, 0, -1.2f),
+        new(1.35f, 0, 0.35f), new(-1.35f, 0, 0.35f),
+        new(-0.8f, 0, -1.05f), new(0.8f, 0, -1.05f), new(-2.15f, 0, -1.05f),
     ];
 
     // A joiner appears on the place that she adds, which nobody else can be holding.
     private static readonly Vector3[] Starts =
         [new(2.85f, 0, 0), new(0.95f, 0, 0.5f), new(-2.85f, 0, 0), new(-0.95f, 0, 0.5f), Places[4], Places[5]];
 
-    private static readonly Vector3 Centre = new(0, 1.02f, 0.3f), Waist = new(0, 1.18f, 0);
+    private static readonly Vector3 Centre = new(-0.1f, 1.02f, 0.25f), Waist = new(0, 1.24f, 0);
 
     private static readonly Shot Opening = new("Opening", new(0, 4.6f, 14.5f), new(0, 1.9f, 8));
 
@@ -29,13 +29,13 @@ public static class StagePlan
     private static readonly Shot[] Tour =
     [
         new("Push in", new(0.2f, 1.8f, 7.6f), new(-0.1f, 1.45f, 5.7f)),
-        new("Low sweep", new(1.2f, 0.55f, 5.7f), new(-0.7f, 0.55f, 5.7f)),
-        new("Crane down", new(-3.6f, 3.9f, 5.8f), new(-1.5f, 2.1f, 5.6f)),
-        new("Close truck", new(0.7f, 1.3f, 5.3f), new(-0.7f, 1.3f, 5.3f)),
+        new("Low sweep", new(0.6f, 0.55f, 5.9f), new(-0.7f, 0.55f, 6)),
+        new("Crane down", new(-2.6f, 4.2f, 6.3f), new(-0.7f, 2.2f, 5.9f)),
+        new("Close truck", new(0.3f, 1.3f, 5.55f), new(-0.5f, 1.3f, 5.7f)),
         new("Over the crowd", new(-2.2f, 1.7f, 12.4f), new(1.2f, 1.9f, 11)),
-        new("From above", new(2.2f, 4.4f, 4.8f), new(0.3f, 3.3f, 5.4f)),
-        new("From behind", new(-1.2f, 3, -5.15f), new(-0.3f, 3.4f, -5.15f)),
-        new("Low rise", new(-2.4f, 0.7f, 5.5f), new(-0.4f, 1.7f, 6.1f)),
+        new("From above", new(2, 4.5f, 5.2f), new(0.3f, 3.3f, 5.6f)),
+        new("From behind", new(-4.75f, 3.6f, -4.5f), new(-3.9f, 3.9f, -5.15f)),
+        new("Low rise", new(-1.3f, 0.7f, 6.3f), new(0.3f, 1.8f, 6)),
     ];
 
     /// <summary>Lays the marks out on a stage and hands them to its director.</summary>
@@ -54,8 +54,8 @@ public static class StagePlan
     private static Shot Introduction(Vector3 mark, int index)
     {
         var side = index % 2 == 0 ? 1 : -1;
-        return new(
-            $"Introduction {index + 1}", mark + new Vector3(side * 1.1f, 0.8f, 4.3f), mark + new Vector3(side * -0.3f, 1.3f, 4));
+        var (from, to) = (new Vector3(side * 1.1f, 0.8f, 4.5f), new Vector3(side * -0.3f, 1.3f, 4.3f));
+        return new($"Introduction {index + 1}", mark + from, mark + to);
     }
 
     private sealed record Shot(string Name, Vector3 From, Vector3 To);

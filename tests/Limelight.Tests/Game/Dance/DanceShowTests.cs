@@ -33,15 +33,17 @@ public sealed class DanceShowTests : PlayedGame
             (GameMod.dancing, "Red Carpet", Title), (Play.gameMod, Play.itemInforManager.themeName, Player.TextOf("Theme")));
 
         Player.GoOnStage();
-        Player.Wait(13);
+        Player.Wait(3);
+        GameStateManager.Instance!.PauseCompletelyGame();
+        AssertAllStandsStill();
+        GameStateManager.Instance.ResumeGame();
+        Player.Wait(10);
         Assert.False(Show.IsDancing || Player.Sees("Gift bubble") || Player.Sees("Pose corner"));
         Player.Wait(2);
         AssertDancingOnTheBeat(dancers: 4);
 
         Player.PopGiftBubble();
-        var halted = Snapshot();
-        Player.Wait(3);
-        Assert.Equal(halted, Snapshot());
+        AssertAllStandsStill();
         Player.Tap("Invite");
         Player.WatchAd();
         AssertDancingOnTheBeat(dancers: 5);
@@ -67,13 +69,10 @@ public sealed class DanceShowTests : PlayedGame
         Assert.False(Show.IsDanceMod || Play.player.rb!.IsKinematic || Player.Sees("Stream"));
         Assert.Equal(Soundtrack.Home.Clip, AudioManager.Instance.MusicAudio[0].Clip);
         Assert.InRange(Vector3.Distance(Play.camera.Transform.Position, Play.player.Transform.Position), 3, 7);
-
-        (float, float, Vector3) Snapshot() =>
-            (Play.player.GetCurrentFrame(), AudioManager.Instance.MusicAudio[0].PlaybackTime, Play.camera.Transform.Position);
     }
 
     [Fact]
-    public void Every_dancer_has_a_place_of_her_own_in_view_as_the_line_up_fills_and_the_next_show_starts_afresh()
+    public void Every_dancer_has_a_place_of_her_own_as_the_line_up_fills_and_the_next_show_starts_afresh()
     {
         StartShow();
         Player.WaitUntil(() => Show.IsDancing);
@@ -85,6 +84,7 @@ public sealed class DanceShowTests : PlayedGame
         }
 
         Assert.True(Show.IsFullDancer);
+        Assert.DoesNotContain(Show.Dancers, dancer => dancer.Canvas is { Object.ActiveSelf: true });
         foreach (var _ in Director.cameraDirections[(StageDirector.OpeningShot + 1)..])
         {
             var shots = TimesLogged("#### ");
@@ -92,7 +92,6 @@ public sealed class DanceShowTests : PlayedGame
             Player.Wait(0.6f);
             Assert.Equal(Enumerable.Range(0, 6), Show.Dancers.Select(PlaceOf).Order());
             Assert.Equal(Show.rankPlayer, PlaceOf(Play.player));
-            Assert.All(Show.Dancers, AssertInView);
         }
 
         Assert.Equal(Player.Stream.GetPlayerRank(), Show.rankPlayer);
@@ -100,9 +99,31 @@ public sealed class DanceShowTests : PlayedGame
         Player.Tap("Finish");
         Player.Wait(0.5f);
         Player.ClaimShow();
+        Assert.All(Play.bots, bot => Assert.True(bot.Canvas!.Object.ActiveSelf));
         PickSongAndGoOnStage();
         Assert.Equal(Show.dancers, Show.Dancers);
         Assert.Equal(0, Play.player.Object.GetInChildren<EmoHolder>()!.count);
+    }
+
+    [Fact]
+    public void Every_dance_shot_keeps_every_place_between_the_chat_and_the_ranking()
+    {
+        OpenHome();
+        var (camera, subject) = (Play.camera, Director.cameraDirector[StageDirector.OpeningShot]);
+        var points =
+            from shot in Director.cameraDirections[(StageDirector.OpeningShot + 1)..]
+            from eye in new[] { shot, shot.Children[0] }
+            from place in Director.posRankDancer
+            from height in new[] { 0, 1.6f }
+            select (shot.Object.Name, Eye: eye.Position, Point: place.Position + Vector3.UnitY * height);
+
+        Assert.All(points, view =>
+        {
+            camera.Transform.Position = view.Eye;
+            camera.Transform.LookAt(subject.Position);
+            var share = camera.WorldToScreen(view.Point).Xy() / camera.PixelSize;
+            Assert.True(share is { X: > 0.28f and < 0.76f, Y: > 0 and < 0.85f }, $"{view.Name} shows it at {share}");
+        });
     }
 
     [Fact]
@@ -163,11 +184,15 @@ public sealed class DanceShowTests : PlayedGame
     private int PlaceOf(Character dancer) =>
         Array.FindIndex(Director.posRankDancer, place => Vector3.Distance(place.Position, dancer.Transform.Position) < 0.01f);
 
-    private void AssertInView(Character dancer)
+    private void AssertAllStandsStill()
     {
-        var head = Play.camera.WorldToScreen(dancer.Transform.Position + Vector3.UnitY * 1.55f);
-        var share = head.Xy() / Play.camera.PixelSize;
-        Assert.True(head.Z > 2 && share is { X: > 0.1f and < 0.9f, Y: > 0.2f and < 0.92f }, $"{dancer.Name} is at {share}");
+        Player.Wait(0.1f);
+        var halted = Snapshot();
+        Player.Wait(3);
+        Assert.Equal(halted, Snapshot());
+
+        (float, float, Vector3) Snapshot() =>
+            (Play.player.GetCurrentFrame(), AudioManager.Instance.MusicAudio[0].PlaybackTime, Play.camera.Transform.Position);
     }
 
     private void AssertDancingOnTheBeat(int dancers)

@@ -95,6 +95,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_song_chosen_while_the_list_slides_in_is_not_followed_by_the_spotlight()
+    {
+        using var host = Launch();
+        JsonHandle.JsonSavePrefs(new TutData { IsTut = true, Step = TutStep.JoinDance }, nameof(TutData));
+        var player = new ScriptedPlayer(host).OpenHome(record => (record.playCount, record.countDance) = (3, 3));
+
+        player.Tap("Home menu/Dance");
+        player.Wait(0.2f);
+        Assert.False(UIManager.Instance.listMusic!.scroll.Enabled);
+        player.Tap("Play song");
+        player.Wait(1);
+
+        Assert.Equal((TutStep.JoinDance, false), (TutManager.Instance.TutData.Step, player.Sees("Spotlight")));
+    }
+
+    [Fact]
     public void The_song_list_scrolls_when_the_tutorial_ended_before_its_last_step()
     {
         using var host = Launch();
