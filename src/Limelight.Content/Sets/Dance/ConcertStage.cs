@@ -33,7 +33,7 @@ public static class ConcertStage
     private static readonly SetPiece Structure = new("Structure", DrawStructure, detail: Detail.Normal);
 
     private static readonly Crowd Fans = new(Enumerable.Range(0, 4).SelectMany(row =>
-        Spread(18 - row * 2, -0.17f + row * 0.027f, 0.17f - row * 0.027f)
+        Spread(22 - row * 2, -0.22f + row * 0.027f, 0.22f - row * 0.027f)
             .Select(turns => (Around(turns, 7 + row * 0.9f, Pit + row * 0.1f), turns * 360 + 180))));
 
     public static IEnumerable<Action> Preparations =>
