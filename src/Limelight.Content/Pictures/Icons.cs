@@ -8,15 +8,12 @@ public static class Icons
     public static readonly Sprite Close = Sketchbook.Sprite("close");
     public static readonly Sprite Check = Sketchbook.Sprite("check");
     public static readonly Sprite Tick = Sketchbook.Sprite("tick");
-    public static readonly Sprite Plus = Sketchbook.Sprite("plus");
     public static readonly Sprite Back = Sketchbook.Sprite("back");
     public static readonly Sprite ArrowLeft = Sketchbook.Sprite("arrow-left");
     public static readonly Sprite ArrowRight = Sketchbook.Sprite("arrow-right");
     public static readonly Sprite ArrowUp = Sketchbook.Sprite("arrow-up");
     public static readonly Sprite ArrowDown = Sketchbook.Sprite("arrow-down");
-    public static readonly Sprite Pointer = Sketchbook.Sprite("pointer");
     public static readonly Sprite Play = Sketchbook.Sprite("play");
-    public static readonly Sprite Pause = Sketchbook.Sprite("pause");
     public static readonly Sprite Skip = Sketchbook.Sprite("skip");
     public static readonly Sprite Swap = Sketchbook.Sprite("swap");
     public static readonly Sprite Gear = Sketchbook.Sprite("gear");
@@ -25,22 +22,17 @@ public static class Icons
     public static readonly Sprite Lock = Sketchbook.Sprite("lock");
     public static readonly Sprite Stopwatch = Sketchbook.Sprite("stopwatch");
     public static readonly Sprite Ad = Sketchbook.Sprite("ad");
-    public static readonly Sprite Bin = Sketchbook.Sprite("bin");
     public static readonly Sprite Eye = Sketchbook.Sprite("eye");
     public static readonly Sprite WifiOff = Sketchbook.Sprite("wifi-off");
-    public static readonly Sprite Bell = Sketchbook.Sprite("bell");
-    public static readonly Sprite Chat = Sketchbook.Sprite("chat");
     public static readonly Sprite Camera = Sketchbook.Sprite("camera");
     public static readonly Sprite Live = Sketchbook.Sprite("live");
     public static readonly Sprite Alert = Sketchbook.Sprite("alert");
-    public static readonly Sprite Phone = Sketchbook.Sprite("phone");
     public static readonly Sprite Smartphone = Sketchbook.Sprite("smartphone");
     public static readonly Sprite Hand = Sketchbook.Sprite("hand");
     public static readonly Sprite AutoTap = Sketchbook.Sprite("auto-tap");
     public static readonly Sprite Needle = Sketchbook.Sprite("needle");
     public static readonly Sprite Thumb = Sketchbook.Sprite("thumb");
     public static readonly Sprite People = Sketchbook.Sprite("people");
-    public static readonly Sprite Home = Sketchbook.Sprite("home");
 
     public static readonly Sprite Coin = Sketchbook.Sprite("coin");
     public static readonly Sprite Coins = Sketchbook.Sprite("coins");
@@ -66,8 +58,6 @@ public static class Icons
     public static readonly Sprite Dress = Sketchbook.Sprite("dress");
     public static readonly Sprite Wand = Sketchbook.Sprite("wand");
     public static readonly Sprite Dance = Sketchbook.Sprite("dance");
-    public static readonly Sprite Palette = Sketchbook.Sprite("palette");
-    public static readonly Sprite Brush = Sketchbook.Sprite("brush");
     public static readonly Sprite Scissors = Sketchbook.Sprite("scissors");
     public static readonly Sprite Lipstick = Sketchbook.Sprite("lipstick");
     public static readonly Sprite Hair = Sketchbook.Sprite("hair");
@@ -80,5 +70,4 @@ public static class Icons
     public static readonly Sprite Glasses = Sketchbook.Sprite("glasses");
     public static readonly Sprite Wings = Sketchbook.Sprite("wings");
     public static readonly Sprite Necklace = Sketchbook.Sprite("necklace");
-    public static readonly Sprite Earring = Sketchbook.Sprite("earring");
 }

@@ -21,10 +21,6 @@ public static class Ornaments
         }
     });
 
-    /// <summary>The cone of a spotlight that hangs at the top.</summary>
-    public static readonly Sprite Beam = new("beam", new(256, 512), canvas =>
-        canvas.Fade(Path("M116 0H140L254 512H2Z"), Color.White, Faded));
-
     /// <summary>Opaque at the top and clear at the bottom.</summary>
     public static readonly Sprite Fade = new("fade", new(16, 256), canvas => canvas.Fade(Box(0, 0, 16, 256), Color.White, Faded));
 
@@ -43,9 +39,6 @@ public static class Ornaments
     });
 
     public static readonly Sprite StickKnob = Shapes.RoundButton(Palette.Blush, 132);
-
-    public static readonly Sprite Dot = new("dot", new(64), canvas =>
-        canvas.Radiate(Circle(32, 32, 32), Color.White, Color.White.WithAlpha(0.8f), Faded));
 
     public static readonly Sprite Confetti = new("confetti", new(64), canvas =>
         canvas.Fill(Path("M20 6Q36 12 48 8Q40 32 44 58Q30 52 16 56Q24 32 20 6Z"), Color.White));

@@ -40,10 +40,6 @@ public static class Buttons
     public static SceneObject Close(string name = "Close") =>
         Round(name, Icons.Close, Palette.Coral, 100).Placed(Anchor.TopRight, -26, -26);
 
-    /// <summary>Bare words, for the choice that should not draw the eye.</summary>
-    public static SceneObject Link(string name, string text, float width = 320) =>
-        Of(name, Texts.Title(text, 40).Sized(width, 72));
-
     /// <summary>Makes a button of any picture or card, at that one's size.</summary>
     public static SceneObject Of(string name, SceneObject face)
     {

@@ -18,9 +18,6 @@ public static class Lists
         Ui.Node(name).With(
             new GridLayout { CellSize = cell, Columns = columns, Spacing = new(spacing), FitsWidth = true, FitsHeight = true });
 
-    public static SceneObject ScrollingRow(string name, out SceneObject content, float spacing = 16) =>
-        Scrolling(name, new RowLayout { Spacing = spacing, Padding = Padding, FitsWidth = true }, out content);
-
     public static SceneObject ScrollingColumn(string name, out SceneObject content, float spacing = 16) =>
         Scrolling(name, new ColumnLayout { Spacing = spacing, Padding = Padding, FitsHeight = true }, out content);
 
@@ -30,5 +27,5 @@ public static class Lists
             name, new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = Padding, FitsHeight = true }, out content);
 
     private static SceneObject Scrolling(string name, Layout layout, out SceneObject content) =>
-        Ui.Scroll(name, content = Ui.Node("Content").With(layout), horizontal: layout.FitsWidth);
+        Ui.Scroll(name, content = Ui.Node("Content").With(layout));
 }

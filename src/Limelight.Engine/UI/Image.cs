@@ -21,9 +21,6 @@ public sealed class Image : Graphic
 
     private Vector2 FilledShare => FillMode == FillMode.Vertical ? new(1, FillAmount) : new(FillAmount, 1);
 
-    /// <summary>Gives the element the size that its sprite was drawn for.</summary>
-    public void SizeToSprite() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
-
     private protected override void Draw(CanvasPainter painter, float density)
     {
         var area = UiRect.Rect;
@@ -91,9 +88,9 @@ public sealed class Image : Graphic
 
     private void DrawSector(CanvasPainter painter, Rect area, AtlasSlot slot)
     {
-        const float eighth = 1 / 8f;
-        for (var turn = 0f; turn < FillAmount; turn += eighth)
-            painter.Draw(area, [Anchor.Centre, OnRim(turn), OnRim(MathF.Min(turn + eighth, FillAmount))], slot, Color);
+        const float Eighth = 1 / 8f;
+        for (var turn = 0f; turn < FillAmount; turn += Eighth)
+            painter.Draw(area, [Anchor.Centre, OnRim(turn), OnRim(MathF.Min(turn + Eighth, FillAmount))], slot, Color);
 
         static Vector2 OnRim(float turn)
         {

@@ -4,8 +4,8 @@ namespace Limelight.Engine.UI;
 
 public sealed partial class Label
 {
-    private const float UnderlineTop = -0.1f;
-    private const float UnderlineBottom = -0.17f;
+    // In ems.
+    private const float UnderlineTop = -0.1f, UnderlineBottom = -0.17f, ShadowDrop = 0.07f;
 
     private protected override void Draw(CanvasPainter painter, float density)
     {

@@ -9,6 +9,9 @@ public sealed partial class Label : Graphic
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
 
+    // The space above the first line and below the last, in ems, which may reach beyond the rectangle.
+    private const float Overhang = LineBreaker.LineHeight - 1;
+
     // Keeps a rectangle that was sized from the text from being a rounding error too small for it.
     private const float Slack = 0.05f;
 
@@ -46,9 +49,6 @@ public sealed partial class Label : Graphic
 
     /// <summary>In ems.</summary>
     public float OutlineWidth { get; set; } = 0.11f;
-
-    /// <summary>How far the outline reaches further down, in ems.</summary>
-    public float ShadowDrop { get; set; } = 0.07f;
 
     /// <summary>The room that the text needs at its full size; when it wraps, at the element's present width.</summary>
     public Vector2 PreferredSize
@@ -98,8 +98,7 @@ public sealed partial class Label : Graphic
         _setFor = (room, FontSize, Wraps, ShrinksToFit);
         var needed = _preferredSize = SetAt(FontSize, room.X);
 
-        // The space above the first line and below the last may overhang.
-        while (ShrinksToFit && _shownSize > SmallestSize && (needed.X > room.X || needed.Y - 0.2f * _shownSize > room.Y))
+        while (ShrinksToFit && _shownSize > SmallestSize && (needed.X > room.X || needed.Y - Overhang * _shownSize > room.Y))
             needed = SetAt(_shownSize * ShrinkStep, room.X);
     }
 

@@ -5,17 +5,12 @@ public abstract class StackLayout(Vector2 along) : GroupLayout
 {
     public float Spacing { get; init; }
 
-    /// <summary>Whether children are stretched to the room there is across the line.</summary>
-    public bool StretchesChildren { get; init; }
-
     private protected override void ArrangeMembers()
     {
         var across = Vector2.One - along;
         var (length, thickness) = (Vector2.Zero, Vector2.Zero);
         foreach (var member in Members)
         {
-            if (StretchesChildren)
-                member.Size = member.Size * along + Room * across;
             member.Object.Get<Layout>()?.Rebuild();
             length += member.Size * along;
             thickness = Vector2.Max(thickness, member.Size * across);

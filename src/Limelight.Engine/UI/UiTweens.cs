@@ -15,18 +15,11 @@ public static class UiTweens
     public static Tween FillTo(this Image image, float amount, float duration) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, duration).OwnedBy(image);
 
-    public static Tween ValueTo(this Slider slider, float end, float duration) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, end, duration).OwnedBy(slider);
-
     public static Tween MoveAnchoredTo(this UiRect rect, Vector2 position, float duration) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).OwnedBy(rect);
 
     public static Tween MoveAnchoredXTo(this UiRect rect, float x, float duration) =>
         Tween.To(() => rect.AnchoredPosition.X, at => rect.AnchoredPosition = rect.AnchoredPosition with { X = at }, x, duration)
-            .OwnedBy(rect);
-
-    public static Tween MoveAnchoredYTo(this UiRect rect, float y, float duration) =>
-        Tween.To(() => rect.AnchoredPosition.Y, at => rect.AnchoredPosition = rect.AnchoredPosition with { Y = at }, y, duration)
             .OwnedBy(rect);
 
     public static Tween SizeTo(this UiRect rect, Vector2 size, float duration) =>

@@ -46,8 +46,7 @@ public sealed class WidgetShots : IShot
             Lists.Row("Texts").Holding(Buttons.Text("Start", "Start", Palette.Pink, 420, 150), Buttons.Price("Buy", "250")),
             Gauges.Bar("Bar", 700, 48, Palette.Pink, out _),
             Gauges.Slider("Slider", 700, 56, Palette.Gold).Then(slider => slider.Require<Slider>().Value = 0.4f),
-            Panels.Bubble("Find a dress that suits the theme!"),
-            Buttons.Link("Decline", "No, thanks"));
+            Panels.Bubble("Find a dress that suits the theme!"));
 
     private static SceneObject Offer()
     {

@@ -16,7 +16,6 @@ internal sealed record Chord(int Root, int[] Intervals)
             "7" => [0, 4, 7, 10],
             "m7" => [0, 3, 7, 10],
             "maj7" => [0, 4, 7, 11],
-            "sus" => [0, 5, 7],
             _ => throw new FormatException($"\"{symbol}\" is not a known chord."),
         });
     }
