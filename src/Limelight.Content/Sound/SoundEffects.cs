@@ -63,14 +63,14 @@ public static class SoundEffects
 
     private static void Applaud(Desk desk)
     {
-        const int people = 24;
+        const int People = 24;
         var chance = new Noise(7);
-        for (var person = 0; person < people; person++)
+        for (var person = 0; person < People; person++)
         {
             var hands = new Drum { Rattle = (1500 + 700 * chance.Next(), 1, 0.009f), Pan = 0.8f * chance.Next(), Reverb = 0.7f };
             var pace = 0.21f + 0.05f * chance.Next();
             var stopsAt = 2.1f + 0.6f * chance.Next();
-            for (var time = 0.3f * person / people; time < stopsAt; time += pace + 0.02f * chance.Next())
+            for (var time = 0.3f * person / People; time < stopsAt; time += pace + 0.02f * chance.Next())
                 desk.Play(hands, 0, time, 0, 0.7f + 0.3f * chance.Next());
         }
     }

@@ -7,6 +7,8 @@ namespace Limelight.Content.Sound.Mixing;
 internal sealed class Desk(double seconds)
 {
     private const float PumpSeconds = 0.2f;
+    private const int Echoes = 4;
+    private const float EchoDecay = 0.55f;
 
     private readonly Bus _mix = new(Wave.Frames(seconds));
     private readonly float[] _reverbSend = new float[Wave.Frames(seconds)];
@@ -48,8 +50,8 @@ internal sealed class Desk(double seconds)
 
     private void AddEcho(int delay)
     {
-        for (var repeat = 1; repeat <= 4; repeat++)
-            Bus.Add(repeat % 2 == 0 ? _mix.Left : _mix.Right, _echoSend, delay * repeat, MathF.Pow(0.55f, repeat - 1));
+        for (var repeat = 1; repeat <= Echoes; repeat++)
+            Bus.Add(repeat % 2 == 0 ? _mix.Left : _mix.Right, _echoSend, delay * repeat, MathF.Pow(EchoDecay, repeat - 1));
     }
 
     // Only the latest take is kept, since those of a whole song would outweigh the tape.

@@ -18,7 +18,11 @@ internal static class Performance
         var desk = new Desk(score.Length);
         var notes = Unroll(score).ToLookup(played => played.Instrument.Ducks);
 
-        double Held(Note note) => (score.TimeOf(note.Start % 4 + note.Length) - score.TimeOf(note.Start % 4)) * Legato;
+        double Held(Note note)
+        {
+            var inBeat = note.Start % Note.StepsPerBeat;
+            return (score.TimeOf(inBeat + note.Length) - score.TimeOf(inBeat)) * Legato;
+        }
 
         // Music repeats itself, and like notes that are played in a row are synthesised only once.
         void Play(IEnumerable<(Instrument Instrument, Note Note)> played)
@@ -32,7 +36,10 @@ internal static class Performance
         foreach (var (_, kick) in notes[false].Where(played => played.Instrument is Drum { Pumps: true }))
             desk.Duck(score.TimeOf(kick.Start), score.Pump);
         Play(notes[false]);
-        return Mastering.ToLoudness(desk.MixDown(score.TimeOf(score.Swing > 0 ? 4 : DottedEighth)), Loudness);
+        
+        // An echo between the beats would not swing with the band.
+        var echo = score.TimeOf(score.Swing > 0 ? Note.StepsPerBeat : DottedEighth);
+        return Mastering.ToLoudness(desk.MixDown(echo), Loudness);
     }
 
     private static IEnumerable<(Instrument Instrument, Note Note)> Unroll(Score score)

@@ -24,16 +24,16 @@ internal static class WindowShopping
 
     public static Score Compose()
     {
-        const string strollChords = "Fmaj7 Am7 Bbmaj7 C7 Fmaj7 Dm7 Gm7 C7";
+        const string StrollChords = "Fmaj7 Am7 Bbmaj7 C7 Fmaj7 Dm7 Gm7 C7";
         Line[] trio = [Play(Keys, "C--- --C- --.. C-.."), Play(UprightBass, "R--- --F- O--- --F-"), Play(Shaker, "x.oo")];
         Line[] beat = [Play(SoftKick, "x... ..o. x... ...."), Play(Snap, Backbeat)];
-        Section stroll = new(strollChords, [.. trio, .. beat, Sing(Marimba with { Level = 0.34f }, Stroll)]);
+        Section stroll = new(StrollChords, [.. trio, .. beat, Sing(Marimba with { Level = 0.34f }, Stroll)]);
         Section daydream = new("Bbmaj7 C7 Am7 Dm7 Gm7 Am7 Bbmaj7 C7",
         [
             .. trio, .. beat, Play(Pad, WholeBar), Play(Rim, "...o ..o. ..o. ...."),
             Sing(Flute with { Level = 0.2f }, Daydream),
         ]);
-        Section browse = new(strollChords, [.. trio, Play(Harp, "1-3-4-5- --4-3---"), Play(Snap, Backbeat)]);
+        Section browse = new(StrollChords, [.. trio, Play(Harp, "1-3-4-5- --4-3---"), Play(Snap, Backbeat)]);
         var reprise = stroll.With(Sing(Sparkle, Stroll, 1), Play(Guitar, "..C."));
         return new(100, [], [stroll, daydream, reprise, browse]) { Pump = 0.15f };
     }

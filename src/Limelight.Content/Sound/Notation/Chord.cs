@@ -25,5 +25,5 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// <summary>Every chord is folded into the same octave, so that the voices move by small steps.</summary>
     public int[] Voicing => [.. Intervals.Select(interval => Above(LowestVoice, Root + interval)).Order()];
 
-    private static int Above(int floor, int semitone) => floor + (semitone - floor + 120) % 12;
+    private static int Above(int floor, int semitone) => floor + (int)Scalar.Wrap(semitone - floor, Note.KeysPerOctave);
 }

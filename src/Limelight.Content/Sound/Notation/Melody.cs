@@ -8,6 +8,8 @@ namespace Limelight.Content.Sound.Notation;
 /// </summary>
 internal sealed record Melody(Instrument Instrument, string Text) : Line(Instrument)
 {
+    private const float OffBeatForce = 0.88f;
+
     public override IEnumerable<Note> Notes(Chord[] bars) => Notes();
 
     public IEnumerable<Note> Notes()
@@ -28,7 +30,8 @@ internal sealed record Melody(Instrument Instrument, string Text) : Line(Instrum
             if (fields[0] != "-")
             {
                 var (semitone, octave) = Note.ReadName(fields[0]);
-                yield return new(at, length, semitone + 12 * (int.Parse(octave) + 1 + Octave), at % 4 == 0 ? 1 : 0.88f);
+                var key = semitone + Note.KeysPerOctave * (int.Parse(octave) + 1 + Octave);
+                yield return new(at, length, key, at % Note.StepsPerBeat == 0 ? 1 : OffBeatForce);
             }
             at += length;
         }

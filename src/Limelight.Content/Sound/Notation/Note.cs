@@ -3,7 +3,8 @@ namespace Limelight.Content.Sound.Notation;
 /// <summary>One note of a score; its start and length are counted in sixteenths.</summary>
 internal readonly record struct Note(int Start, int Length, int Key, float Force = 1)
 {
-    public const int StepsPerBar = 16;
+    public const int StepsPerBeat = 4, StepsPerBar = 4 * StepsPerBeat;
+    public const int KeysPerOctave = 12;
 
     /// <summary>Splits a text into its leading name, such as "F#" or "Bb", in semitones above C, and what follows.</summary>
     public static (int Semitone, string Suffix) ReadName(string text)

@@ -9,6 +9,9 @@ namespace Limelight.Content.Sound.Notation;
 /// </summary>
 internal sealed record Pattern(Instrument Instrument, string Signs) : Line(Instrument)
 {
+    private const int Fifth = 7, OctaveUp = Note.KeysPerOctave;
+    private const float SoftForce = 0.5f;
+
     /// <summary>Plays only in this bar of the section: a crash in the first, a fill in the last.</summary>
     public Index? OnlyBar { get; init; }
 
@@ -25,7 +28,7 @@ internal sealed record Pattern(Instrument Instrument, string Signs) : Line(Instr
                 continue;
             var length = 1 + signs.Skip(place + 1).TakeWhile(sign => sign == '-').Count();
             foreach (var key in Keys(signs[place], bars[bar]))
-                yield return new(at, length, key + 12 * Octave, signs[place] == 'o' ? 0.5f : 1);
+                yield return new(at, length, key + OctaveUp * Octave, signs[place] == 'o' ? SoftForce : 1);
         }
     }
 
@@ -33,14 +36,14 @@ internal sealed record Pattern(Instrument Instrument, string Signs) : Line(Instr
     {
         'x' or 'o' => [0],
         'C' => chord.Voicing,
-        'P' => [chord.Bass + 12, chord.Bass + 19, chord.Bass + 24],
+        'P' => [chord.Bass + OctaveUp, chord.Bass + OctaveUp + Fifth, chord.Bass + 2 * OctaveUp],
         'R' => [chord.Bass],
         'T' => [chord.Bass + chord.Intervals[1]],
-        'F' => [chord.Bass + 7],
-        'O' => [chord.Bass + 12],
+        'F' => [chord.Bass + Fifth],
+        'O' => [chord.Bass + OctaveUp],
         >= '1' and <= '9' => [Climb(chord.Voicing, sign - '1')],
         _ => throw new FormatException($"'{sign}' is not a sign of a pattern."),
     };
 
-    private static int Climb(int[] voicing, int steps) => voicing[steps % voicing.Length] + 12 * (steps / voicing.Length);
+    private static int Climb(int[] voicing, int steps) => voicing[steps % voicing.Length] + OctaveUp * (steps / voicing.Length);
 }

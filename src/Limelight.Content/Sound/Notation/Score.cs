@@ -18,5 +18,11 @@ internal sealed record Score(int Tempo, Section[] LeadIn, Section[] Body)
 
     public double HookTime => TimeOf(LeadIn.Sum(section => section.Bars.Length) * Note.StepsPerBar);
 
-    public double TimeOf(int step) => (step + Swing * (1 - Math.Abs(step % 4 - 2) / 2.0)) * 15 / Tempo;
+    /// <summary>In seconds. Swing delays the middle of a beat in full, and the sixteenths on either side of it by half.</summary>
+    public double TimeOf(int step)
+    {
+        const double MidBeat = Note.StepsPerBeat / 2, SecondsPerMinute = 60;
+        var delay = Swing * (1 - Math.Abs(step % Note.StepsPerBeat - MidBeat) / MidBeat);
+        return (step + delay) * (SecondsPerMinute / Note.StepsPerBeat) / Tempo;
+    }
 }
