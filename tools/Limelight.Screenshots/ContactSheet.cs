@@ -53,7 +53,7 @@ public sealed class ContactSheet(Studio studio, string name, int columns) : IDis
         {
             var half = App.Current.ScreenSize.WithZ() / 2;
             var (right, up) = (half * Vector3.UnitX, half * Vector3.UnitY);
-            quads.AddCentred(null, half, right, up, Color.Hex(0xF3DFF5).Pack());
+            quads.AddCentred(null, half, right, up, Studio.Backdrop.Pack());
             quads.AddCentred(texture, half, right, up, Color.White.Pack());
         }
     }

@@ -12,9 +12,8 @@ public static class Streaming
     /// </summary>
     public static ScriptedPlayer GoLive(this Studio studio, string theme)
     {
-        studio.Host.Dispose();
         var player = new ScriptedPlayer(studio.Launch(configure: platform => platform with { TestMode = true }))
-            .OpenHome(record => (record.playCount, record.canSkip, record.isFirstPlayDance) = (1, true, true)).StartPlay();
+            .OpenHome(Records.Regular).StartPlay();
         player.Find("Cheats").SetActive(false);
         var (items, avatar) = (player.Play.itemInforManager, player.Play.player);
         items.themeName = theme;

@@ -11,26 +11,30 @@ namespace Limelight.Screenshots;
 /// <summary>A headless game and the real renderer, to photograph it with. Each shot starts in an empty world.</summary>
 public sealed class Studio : IDisposable
 {
+    /// <summary>What shows behind a model that stands alone.</summary>
+    internal static readonly Color Backdrop = Color.Hex(0xF3DFF5);
+
     private readonly string _folder;
     private readonly GlWindow _window = new("Limelight screenshots", 64, 64, hidden: true);
     private readonly Renderer _renderer;
+    private HeadlessHost? _host;
     private Camera? _camera;
 
     internal Studio(string folder) =>
         (_folder, _renderer) = (folder, new Renderer(_window.Gl) { WaitsForPictures = true });
 
-    public HeadlessHost Host { get; private set; } = null!;
+    public HeadlessHost Host => _host ?? Launch();
     public World World => Host.World;
 
     /// <summary>What the latest picture took to draw.</summary>
     public DrawCounters Counters => _renderer.Counters;
 
     /// <summary>Starts afresh, with all of the game's content at hand and no scene loaded.</summary>
-    public HeadlessHost Launch(SimulatedMachine? machine = null, Func<Platform, Platform>? configure = null) =>
-        Use(new HeadlessHost(GameContent.Create(), machine, configure));
-
-    /// <summary>Photographs a game that was started elsewhere from now on.</summary>
-    public HeadlessHost Use(HeadlessHost host) => Host = host;
+    public HeadlessHost Launch(SimulatedMachine? machine = null, Func<Platform, Platform>? configure = null)
+    {
+        _host?.Dispose();
+        return _host = new HeadlessHost(GameContent.Create(), machine, configure);
+    }
 
     public void Resize(int width, int height) => Host.App.ScreenSize = new(width, height);
 
@@ -38,7 +42,7 @@ public sealed class Studio : IDisposable
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 30)
     {
         if (!_camera.Exists() || _camera.Object.World != World)
-            _camera = Host.Add(new Camera { Depth = float.MaxValue, Background = Color.Hex(0xF3DFF5) });
+            _camera = Host.Add(new Camera { Depth = float.MaxValue, Background = Backdrop });
         _camera.FieldOfView = fieldOfView;
         _camera.Transform.Position = from;
         _camera.Transform.LookAt(at);
@@ -92,12 +96,15 @@ public sealed class Studio : IDisposable
         return new ContactSheet(this, name, columns);
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _window.Dispose();
+    }
 
     internal void Shoot(IShot shot)
     {
         Launch();
         shot.Take(this);
-        Host.Dispose();
     }
 }

@@ -7,6 +7,8 @@ namespace Limelight.Screenshots.Shots;
 /// <summary>Every accessory from three sides, over changing clothes and hair; in the last view she walks.</summary>
 public sealed class AccessoryShots : IShot
 {
+    private const int Dresses = 12, HairStyles = 35;
+
     private static readonly (string Name, float Bottom, float Top, int[] Yaws, ItemType[] Types)[] Sheets =
     [
         ("hats", 1.3f, 2, [12, 75, 165], [Hat, Band, Bow, Headphone]),
@@ -27,7 +29,7 @@ public sealed class AccessoryShots : IShot
                 foreach (var yaw in yaws)
                 {
                     fitting++;
-                    string[] outfit = [$"DressD{fitting % 12 + 1:00}", $"HairD{fitting % 35 + 1:00}", "EmotionD02"];
+                    string[] outfit = [$"DressD{fitting % Dresses + 1:00}", $"HairD{fitting % HairStyles + 1:00}", "EmotionD02"];
                     var model = studio.Dress([.. outfit, wearable.Design.ItemName]);
                     if (yaw == yaws[^1])
                         model.MoveAnim();

@@ -10,7 +10,7 @@ public sealed class CustomiseShots : IShot
 {
     public void Take(Studio studio)
     {
-        var player = new ScriptedPlayer(studio.Host).OpenHome(record => (record.playCount, record.isFirstPlayDance) = (1, true));
+        var player = new ScriptedPlayer(studio.Host).OpenHome(Records.Regular);
         player.Tap("Style");
         player.Tap("Picnic Pal/Choose");
         player.Wait(2.8f);

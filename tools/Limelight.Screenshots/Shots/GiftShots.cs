@@ -8,7 +8,7 @@ public sealed class GiftShots : IShot
 {
     public void Take(Studio studio)
     {
-        var player = new ScriptedPlayer(studio.Host).OpenHome(record => (record.playCount, record.isFirstPlayDance) = (1, true));
+        var player = new ScriptedPlayer(studio.Host).OpenHome(Records.Regular);
         studio.Host.Machine.Clock.Now += TimeSpan.FromDays(1);
         player.Wait(5);
         player.Tap("Daily");

@@ -84,7 +84,7 @@ public sealed class ToolShots : IShot
 
     private static void Cheats(Studio studio, ScriptedPlayer player)
     {
-        player.OpenHome(record => (record.playCount, record.isFirstPlayDance) = (1, true)).StartPlay();
+        player.OpenHome(Records.Regular).StartPlay();
         player.TapEach("Cheats", "Random gold");
         player.Wait(1);
         studio.Save("tools-cheats");
