@@ -1,4 +1,5 @@
 using Limelight.Content.Pictures;
+using Limelight.Content.Pictures.Painting;
 using Limelight.Content.Scenes;
 using Limelight.Content.Screens.Hud;
 using Limelight.Content.Widgets;
@@ -23,10 +24,8 @@ public static class CheatPanel
     /// <summary>One picture, since all children of the opener fold away.</summary>
     private static readonly Sprite OpenerFace = new("cheats", new(OpenerSize), canvas =>
     {
-        Shapes.RoundButton(Palette.Violet, OpenerSize).Paint!(canvas);
-        canvas.Translate(OpenerSize * 0.17f, OpenerSize * 0.13f);
-        canvas.Scale(OpenerSize * 0.66f / Icons.Gem.Size.X);
-        Icons.Gem.Paint!(canvas);
+        canvas.Stamp(Shapes.RoundButton(Palette.Violet, OpenerSize), 0, 0, OpenerSize);
+        canvas.Stamp(Icons.Gem, OpenerSize * 0.17f, OpenerSize * 0.13f, OpenerSize * 0.66f);
     });
 
     public static void AddTo(GameRig rig)

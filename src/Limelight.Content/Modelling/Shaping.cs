@@ -42,4 +42,7 @@ public static class Shaping
     /// <summary>So many evenly spaced values, both ends included.</summary>
     public static IEnumerable<float> Spread(int count, float from, float to) =>
         Enumerable.Range(0, count).Select(i => Mix(from, to, count == 1 ? 0.5f : i / (count - 1f)));
+
+    /// <summary>The entry that a sheet with a row for each has reached at <paramref name="v"/>, from 0 to 1.</summary>
+    public static T RowAt<T>(T[] rows, float v) => rows[Scalar.Round(v * (rows.Length - 1))];
 }

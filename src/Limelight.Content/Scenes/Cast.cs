@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars;
+using Limelight.Content.Pictures;
 using Limelight.Engine.Navigation;
 using Limelight.Engine.Physics;
 using Limelight.Engine.UI;
@@ -15,8 +16,14 @@ public sealed class Cast
     private const float LookHeight = 1.2f;
 
     /// <summary>They differ in pace and habit, so that they do not all queue for the same station.</summary>
-    private static readonly (float Speed, int ItemsBeforeSkin, uint Skin)[] Shoppers =
-        [(2.2f, 2, 0xf0bf94), (2.5f, 6, 0x9c6240), (2.0f, 4, 0xffe4d4), (2.7f, 7, 0xcf9264), (2.35f, 5, 0x7d4a30)];
+    private static readonly Shopper[] Shoppers =
+    [
+        new(Speed: 2.2f, ItemsBeforeSkin: 2, Complexions.Honey),
+        new(Speed: 2.5f, ItemsBeforeSkin: 6, Complexions.Chestnut),
+        new(Speed: 2.0f, ItemsBeforeSkin: 4, Complexions.Ivory),
+        new(Speed: 2.7f, ItemsBeforeSkin: 7, Complexions.Caramel),
+        new(Speed: 2.35f, ItemsBeforeSkin: 5, Complexions.Cocoa),
+    ];
 
     /// <param name="spots">Where each of them starts, the player first.</param>
     public Cast(Joystick stick, Transform cameraPivot, IReadOnlyList<Transform> spots)
@@ -51,12 +58,14 @@ public sealed class Cast
         return player;
     }
 
-    private static Bot BuildBot((float Speed, int ItemsBeforeSkin, uint Skin) shopper, int index)
+    private static Bot BuildBot(Shopper shopper, int index)
     {
         var bot = new Bot { agent = new NavAgent { Speed = shopper.Speed }, iskin = shopper.ItemsBeforeSkin };
         Avatar.Build($"Bot {index + 1}", bot, namePlate: true).With(bot.agent);
         bot.canvas!.Object.With(new CloseUpFade(bot.canvas.Object.Add(new CanvasGroup())));
-        bot.SetSkinColor(Color.Hex(shopper.Skin));
+        bot.SetSkinColor(shopper.Skin);
         return bot;
     }
+
+    private sealed record Shopper(float Speed, int ItemsBeforeSkin, Color Skin);
 }

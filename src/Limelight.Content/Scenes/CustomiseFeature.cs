@@ -15,8 +15,9 @@ public static class CustomiseFeature
         var room = new FittingRoom();
         rig.Add(room.Root.With(new Displaces(rig.Hud.Layer(HudLayer.Controls)), new Displaces(rig.Hud.Layer(HudLayer.Home))));
 
-        var styles = new PreviewPage(rig.Hud, rig.Home.Menu, UIType.Customize, "Style", Icons.Hanger, Palette.Lilac, place: 0);
-        var trophies = new PreviewPage(rig.Hud, rig.Home.Menu, UIType.Achievement, "Trophies", Icons.Trophy, Palette.Gold, place: 1);
+        var (hud, menu) = (rig.Hud, rig.Home.Menu);
+        var styles = new PreviewPage(hud, menu, UIType.Customize, "Style", Icons.Hanger, Palette.Lilac, place: 0);
+        var trophies = new PreviewPage(hud, menu, UIType.Achievement, "Trophies", Icons.Trophy, Palette.Gold, place: 1);
         rig.AddManagers(CustomiseScreen.Build(styles, room, rig.Cast.Player), AchievementScreen.Build(trophies, room));
     }
 }

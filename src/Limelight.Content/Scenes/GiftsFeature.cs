@@ -10,7 +10,7 @@ public static class GiftsFeature
 {
     public static void AddTo(GameRig rig)
     {
-        var (sender, unused) = (new MyAndroidNotification(), new MyIOSNotification());
+        var (android, ios) = (new MyAndroidNotification(), new MyIOSNotification());
         rig.AddManagers(
             new LoginManager
             {
@@ -18,8 +18,13 @@ public static class GiftsFeature
                 _dailyReward = DailyRewardScreen.Build(rig.Hud),
                 _onlineReward = PlayTimeRewardScreen.Build(rig.Hud),
             },
-            new MyNotificationManager { _notificationData = ReminderTexts.Create(), _myAndroidNotification = sender, _myIosNotification = unused },
-            sender,
-            unused);
+            new MyNotificationManager
+            {
+                _notificationData = ReminderTexts.Create(),
+                _myAndroidNotification = android,
+                _myIosNotification = ios,
+            },
+            android,
+            ios);
     }
 }

@@ -5,10 +5,11 @@ using Limelight.Game.Boot;
 
 namespace Limelight.Content.Scenes;
 
-/// <summary>The objects that outlive scene loads. The boot scene brings them, and so does a scene that is opened directly.</summary>
+/// <summary>The objects that outlive scene loads. Whichever scene is opened first brings them.</summary>
 public static class LastingManagers
 {
-    public static IEnumerable<SceneObject> UnlessPresent() => GameManager.InstanceOrNull is null ? Build(loadingScreen: null) : [];
+    public static IEnumerable<SceneObject> UnlessPresent() =>
+        GameManager.InstanceOrNull is null ? Build(loadingScreen: null) : [];
 
     public static IEnumerable<SceneObject> Build(LoadSceneSystem? loadingScreen) =>
     [

@@ -36,7 +36,7 @@ public static class DanceButton
                 btn_dance = button.Require<Button>(),
                 i_fill = fill,
                 iconFirstGame = padlock,
-                iconAds = button.Transform.FindChild("Ad mark")!.Object,
+                iconAds = button.Require<Button>().AdMark(),
                 t_Process = percent,
                 a_BtnDance = button.Add(new KeyedAnimation(jig)),
             });

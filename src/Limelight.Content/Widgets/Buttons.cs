@@ -9,6 +9,8 @@ namespace Limelight.Content.Widgets;
 /// </summary>
 public static class Buttons
 {
+    private const string AdMarkName = "Ad mark";
+
     /// <summary>A glossy button with a text and, at its left, an optional icon.</summary>
     public static SceneObject Text(
         string name, string text, Color color, float width = 360, float height = 112, Sprite? icon = null)
@@ -40,6 +42,9 @@ public static class Buttons
     public static SceneObject Close(string name = "Close") =>
         Round(name, Icons.Close, Palette.Coral, 100).Placed(Anchor.TopRight, -26, -26);
 
+    /// <summary>The cross on the card of something that is worn.</summary>
+    public static SceneObject TakeOff(float size) => Round("Take off", Icons.Close, Palette.Coral, size);
+
     /// <summary>Makes a button of any picture or card, at that one's size.</summary>
     public static SceneObject Of(string name, SceneObject face)
     {
@@ -59,7 +64,10 @@ public static class Buttons
     /// <summary>Puts the mark for "watch an ad" on the top left corner.</summary>
     public static SceneObject AdMarked(this SceneObject button, float size = 60) =>
         button.Holding(
-            Images.Icon(Icons.Ad, size).Named("Ad mark").Placed(Anchor.TopLeft, size * 0.2f, -size * 0.2f).Turned(roll: 10));
+            Images.Icon(Icons.Ad, size).Named(AdMarkName).Placed(Anchor.TopLeft, size * 0.2f, -size * 0.2f).Turned(roll: 10));
+
+    /// <summary>The mark of a button that is <see cref="AdMarked"/>, for whoever hides it when no ad is due.</summary>
+    public static SceneObject AdMark(this Button button) => button.Transform.FindChild(AdMarkName)!.Object;
 
     private static SceneObject WithIcon(string name, Sprite shape, Sprite icon, float size, float iconShare, string? caption)
     {

@@ -18,6 +18,10 @@ public static class Panels
         Sheet(name, width, height, color).Placed(0, 20)
             .Holding(Ribbon(title, Math.Min(width - 190, 760)).Placed(Anchor.Top, 0, -4));
 
+    /// <summary>The row of buttons along the foot of a popup.</summary>
+    public static SceneObject Answers(params IEnumerable<SceneObject> buttons) =>
+        Lists.Row("Answers", spacing: 32).Placed(Anchor.Bottom, 0, 114).Holding(buttons);
+
     public static SceneObject Ribbon(string text, float width = 700, Color? color = null, float height = 132)
     {
         var cloth = color ?? Palette.Pink;

@@ -22,8 +22,13 @@ public static class DancePreviewScene
     private static readonly Vector3 RestingPlace = new(1.3f, 2.3f, 8), RestingSubject = new(1.3f, 1.6f, 0);
 
     /// <summary>Preset outfits in different cuts, rated so that every kind of badge shows.</summary>
-    private static readonly (int Preset, int Score, uint Skin)[] LineUp =
-        [(0, 0, 0x9c6240), (2, ItemScore.Perfect, 0xffe4d4), (1, ItemScore.Good, 0xcf9264), (5, ItemScore.Perfect, 0xf0bf94)];
+    private static readonly (int Preset, int Score, Color Skin)[] LineUp =
+    [
+        (0, 0, Complexions.Chestnut),
+        (2, ItemScore.Perfect, Complexions.Ivory),
+        (1, ItemScore.Good, Complexions.Caramel),
+        (5, ItemScore.Perfect, Complexions.Honey),
+    ];
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
@@ -65,7 +70,7 @@ public static class DancePreviewScene
         var (dancer, look) = (new Character(), LineUp[index]);
         Avatar.Build($"Dancer {index + 1}", dancer).With(new Costume(dancer, look.Preset, look.Score))
             .Holding(RatingBadges.Build(index));
-        dancer.SetSkinColor(Color.Hex(look.Skin));
+        dancer.SetSkinColor(look.Skin);
         dancer.emotionMesh.Materials = [MakeUp.Looks[index].Material];
         return dancer;
     }

@@ -57,7 +57,13 @@ internal static class SpareWidgetsDrawer
                 Buttons.Text("Cancel", "Cancel", Palette.Lilac, Width, Height).Toggles(sheet).Expose(out Button cancel),
                 Buttons.Price("Buy", "0", Width, Height).Toggles(sheet).Expose(out Button buy).Expose(out Label price),
                 Buttons.Ad("Watch ad", "Free", Width, Height).Toggles(sheet).Expose(out Button watch)))
-            .Add(new ItemUnlockConfirmPanel { priceTxt = price, unlockByGoldBtn = buy, unlockByAdsBtn = watch, cancelBtn = cancel });
+            .Add(new ItemUnlockConfirmPanel
+            {
+                priceTxt = price,
+                unlockByGoldBtn = buy,
+                unlockByAdsBtn = watch,
+                cancelBtn = cancel,
+            });
     }
 
     private static CUIColorPicker ColourPicker()
@@ -78,9 +84,11 @@ internal static class SpareWidgetsDrawer
     {
         var spin = new RotateAngel { duration = 2 };
         spin.action.Add(spin.RotateRelativeLiner);
-        return Props.Charm().At(-0.55f, 1.2f, 0).Inactive().With(
-            spin,
-            new OnActiveEvent { onEnable = [() => Log.Info("The heart is on")], onDisable = [() => Log.Info("The heart is off")] });
+        return Props.Charm().At(-0.55f, 1.2f, 0).Inactive().With(spin, new OnActiveEvent
+        {
+            onEnable = [() => Log.Info("The heart is on")],
+            onDisable = [() => Log.Info("The heart is off")],
+        });
     }
 
     private static SceneObject LastingHeart() => Props.Charm().At(0.55f, 1.2f, 0).With(new PersistAcrossScenes());

@@ -59,6 +59,15 @@ internal static class Brushes
         canvas.Edge(shape, Color.White.WithAlpha(0.25f + 0.35f * color.G), new(bevel * 0.4f, bevel * 0.8f));
     }
 
+    /// <summary>Paints a painted sprite at a width, from its top left corner.</summary>
+    public static void Stamp(this SKCanvas canvas, Sprite sprite, float left, float top, float width)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(left, top);
+        canvas.Scale(width / sprite.Size.X);
+        sprite.Paint!(canvas);
+    }
+
     public static SKPaint Pen(float width) => new()
     {
         IsAntialias = true,

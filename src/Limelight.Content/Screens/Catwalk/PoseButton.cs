@@ -30,7 +30,7 @@ internal static class PoseButton
             poseImg = picture,
             poseSprite = [.. PosePictures.All],
             switchPoseBtn = button,
-            adsIcon = button.Transform.FindChild("Ad mark")!.Object,
+            adsIcon = button.AdMark(),
             handIcon = hand,
             effObj = shine,
         });

@@ -12,7 +12,7 @@ public static class Offer
             Images.Sunburst(440).Placed(0, 105),
             Images.Icon(picture, 240).Placed(0, 105).Rocking(),
             Texts.Paragraph(text, 800, 110, 42).Placed(0, -92),
-            Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(answers));
+            Panels.Answers(answers));
 
     public static SceneObject Refusal(string text, out Button button) =>
         Buttons.Text(text, text, Palette.Lilac).Expose(out button);

@@ -53,8 +53,7 @@ public sealed class StationPanels
             Images.Icon(item.icon, CardSize * 0.86f).Placed(0, 4).Expose(out Image icon),
             Panels.Selection().Inactive().Keep(out var frame));
         var card = Buttons.Of(item.itemName, face).Expose(out Button select).Holding(
-            Buttons.Round("Take off", Icons.Close, Palette.Coral, 60).Placed(Anchor.TopRight, -16, -16)
-                .Inactive().Expose(out Button takeOff));
+            Buttons.TakeOff(60).Placed(Anchor.TopRight, -16, -16).Inactive().Expose(out Button takeOff));
         return card.With(new ItemUISelect
         {
             itemType = type,

@@ -44,8 +44,7 @@ public sealed class WornList
             Panels.Selection().Inactive().Keep(out var frame),
             Images.Icon(null, 58).Placed(Anchor.BottomLeft, 18, 20).Expose(out Image grade));
         return Buttons.Of("Worn item", face).Expose(out Button select)
-            .Holding(Buttons.Round("Take off", Icons.Close, Palette.Coral, 58).Placed(Anchor.TopRight, -14, -16)
-                .Expose(out Button takeOff))
+            .Holding(Buttons.TakeOff(58).Placed(Anchor.TopRight, -14, -16).Expose(out Button takeOff))
             .With(new ItemUsing
             {
                 itemBG = card,

@@ -24,7 +24,7 @@ public static class DanceTeaser
                 Images.Icon(Icons.Dance, 270).Placed(0, 160).Rocking(8, 1.1f),
                 Texts.Line("Every third stream earns a night on the big stage!", 38, 900).Placed(0, -26),
                 Progress(out var fill).Placed(-20, -116),
-                Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(
+                Panels.Answers(
                     Buttons.Text("No thanks", "No thanks", Palette.Lilac).Expose(out Button refuse)
                         .With(new OnClickShowInterAds { _placement = "home" }),
                     Buttons.Text("Go dance", "Let's dance!", Palette.Pink, 440).Expose(out Button accept)
@@ -38,7 +38,7 @@ public static class DanceTeaser
             i_Fill = fill,
             b_GoDance = accept,
             b_Nothank = refuse,
-            g_iconAds = accept.Transform.FindChild("Ad mark")!.Object,
+            g_iconAds = accept.AdMark(),
         });
     }
 

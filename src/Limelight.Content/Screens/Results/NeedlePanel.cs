@@ -27,7 +27,7 @@ public static class NeedlePanel
             Ui.Picture("Grade", Lettering.Reviews[^1]).Placed(-190, 150).Rocking(3).Expose(out Image grade),
             Gauges.Counter("Gold earned", Icons.Coin, width: 300, height: 96).Placed(280, 150).Expose(out Label gold),
             Track().Placed(0, -30).Expose(out Slider needle),
-            Lists.Row("Answers", 32).Placed(Anchor.Bottom, 0, 114).Holding(
+            Panels.Answers(
                 Buttons.Text("Claim", "Claim", Palette.Mint).Expose(out Button plain)
                     .With(new OnClickShowInterAds { _placement = "claim" }),
                 Buttons.Ad("Claim multiplied", "0", 420).Expose(out Button multiplied).Expose(out Label multipliedGold)

@@ -22,15 +22,18 @@ public static class AchievementScreen
             Lists.ScrollingGrid("Themes", RowSize, out var list, spacing: 12).Stretched(new Edges(28, 134, 28, 250)),
             Panels.Well("Progress", PreviewPage.Width - 88, 204).Placed(Anchor.Bottom, 0, 142).Holding(
                 Texts.Title("", 54, 440).Placed(-180, 46).Expose(out Label theme),
-                Gauges.Bar("Wins", 440, 60, Palette.Gold, out var fill).Placed(-180, -42).Holding(Texts.Title("", 42, 200).Expose(out Label wins)),
-                Buttons.Text("Claim", "Claim", Palette.Mint, 320, 124).Placed(240, 0).Expose(out Button claim).Expose(out Label claimText)));
+                Gauges.Bar("Wins", 440, 60, Palette.Gold, out var fill).Placed(-180, -42)
+                    .Holding(Texts.Title("", 42, 200).Expose(out Label wins)),
+                Buttons.Text("Claim", "Claim", Palette.Mint, 320, 124).Placed(240, 0)
+                    .Expose(out Button claim).Expose(out Label claimText)));
 
         var table = Presets.Achievements();
+        var rows = list.Add(new AchievementUICreate { table = table, presets = Presets.All, buildRow = Row });
         var (rewardImage, reward) = PreviewPage.Reward("New outfit!");
         return new()
         {
             _achievementSO = table,
-            _achievements = list.Add(new AchievementUICreate { table = table, presets = Presets.All, buildRow = Row }).CreateRows(),
+            _achievements = rows.CreateRows(),
             _content = list.UiRect,
             _notification = badge,
             _openButton = page.Open,

@@ -31,15 +31,8 @@ public static class CustomiseScreen
         {
             // Characters ask it for their presets at their own first frames.
             Order = HookOrder.Early,
-            selectionUIs = [.. Presets.All.Select((preset, id) => Card(
-                new CustomizationSelectionUI { uiID = id, unlockBy = preset.unlockBy, price = preset.price, items = preset.items },
-                Presets.TitleOf(id), preset.thumbSpr, PresetCard, outfitCards))],
-            effectSelectionUIs = [.. Auras.All.Select((aura, id) => Card(
-                new CharacterEffectSellectionUI
-                {
-                    uiID = id, unlockBy = aura.unlockBy, price = aura.price, effectType = aura.effectType, effectID = aura.effectID,
-                },
-                Auras.TitleOf(id), aura.thumbSpr, EffectCard, effectCards))],
+            selectionUIs = PresetCards(outfitCards),
+            effectSelectionUIs = EffectCards(effectCards),
             ModelUIContent = outfitCards.Transform,
             effectUIContent = effectCards.Transform,
             model = room.Model,
@@ -54,6 +47,21 @@ public static class CustomiseScreen
         };
     }
 
+    private static List<CustomizationSelectionUI> PresetCards(SceneObject list) => [.. Presets.All.Select((preset, id) => Card(
+        new CustomizationSelectionUI { uiID = id, unlockBy = preset.unlockBy, price = preset.price, items = preset.items },
+        Presets.TitleOf(id), preset.thumbSpr, PresetCard, list))];
+
+    private static List<CharacterEffectSellectionUI> EffectCards(SceneObject list) => [.. Auras.All.Select((aura, id) => Card(
+        new CharacterEffectSellectionUI
+        {
+            uiID = id,
+            unlockBy = aura.unlockBy,
+            price = aura.price,
+            effectType = aura.effectType,
+            effectID = aura.effectID,
+        },
+        Auras.TitleOf(id), aura.thumbSpr, EffectCard, list))];
+
     private static SceneObject Tab(string name, Vector2 card, out SceneObject content) =>
         Lists.ScrollingGrid(name, card, out content, spacing: 10).Stretched(new Edges(28, 184, 28, 30));
 
@@ -64,14 +72,15 @@ public static class CustomiseScreen
             Images.Icon(thumb, 0).Stretched(new Edges(8, 48, 8, 44)).Expose(out entry.thumbImg),
             Texts.Line(title, 28, size.X - 24).Placed(Anchor.Top, 0, -30),
             Images.Icon(Icons.Lock, 48).Placed(Anchor.TopLeft, 32, -76).Inactive().Keep(out entry.lockOverlay),
-            Gauges.Tag("Trophy", Palette.Violet, size.X - 24, 50).Placed(Anchor.Bottom, 0, 32).Inactive().Keep(out entry.lockAchievement),
+            Gauges.Tag("Trophy", Palette.Violet, size.X - 24, 50).Placed(Anchor.Bottom, 0, 32)
+                .Inactive().Keep(out entry.lockAchievement),
             Panels.Selection().Inactive().Keep(out entry.outLine));
         (entry.rewardImage, entry.reward) = PreviewPage.Reward(title);
         return Ui.Node(title).Sized(size.X, size.Y).Under(list.Transform).Holding(
             Buttons.Of("Choose", face).Expose(out entry.onclickBtn),
             PriceTags.Gold(entry.price, size.X).Inactive().Expose(out entry.goldUnlockBtn).Expose(out entry.priceTxt),
             PriceTags.Ad(size.X).Inactive().Expose(out entry.adsUnlockBtn),
-            Buttons.Round("Take off", Icons.Close, Palette.Coral, 64).Placed(Anchor.BottomRight, -38, 44).Inactive().Expose(out entry.unselectBtn))
+            Buttons.TakeOff(64).Placed(Anchor.BottomRight, -38, 44).Inactive().Expose(out entry.unselectBtn))
         .Add(entry);
     }
 }

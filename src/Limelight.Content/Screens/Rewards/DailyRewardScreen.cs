@@ -18,7 +18,7 @@ public static class DailyRewardScreen
     {
         var popup = Panels.Popup("Daily gifts", "Daily Gifts", 1620, 840, Palette.Pink).Placed(0, 0).Holding(
             Panels.Well("Tray", 1500, 310).Placed(0, -212).Holding(Lists.Row("Gifts", 32).Scaled(0.92f).Keep(out var tray)),
-            Images.Icon(Icons.ArrowUp, 72).Placed(-3 * DayPitch, ArrowY).Keep(out var arrow));
+            Images.Icon(Icons.ArrowUp, 72).Placed(XOf(day: 1), ArrowY).Keep(out var arrow));
         DayReward[] days = [.. Gifts.Days.Select((gift, index) => Day(index + 1, gift, popup, tray, arrow.Transform))];
         arrow.Transform.SiblingIndex = int.MaxValue;
 
@@ -33,18 +33,20 @@ public static class DailyRewardScreen
         });
     }
 
+    private static float XOf(int day) => (day - (LoginData.Days + 1) / 2) * DayPitch;
+
     private static DayReward Day(int number, Gifts.Gift gift, SceneObject popup, SceneObject tray, Transform arrow)
     {
         var face = Panels.Card("Card", DayWidth, DayHeight, number == LoginData.Days ? Palette.Butter : Palette.Lavender).Holding(
             Texts.Title("", 42, DayWidth - 24).Placed(Anchor.Top, 0, -40).Expose(out Label title),
             Images.Icon(null, 160).Placed(0, 12).Expose(out Image picture),
             Panels.Plate("Locked", DayWidth - 28, 78, 22).Placed(Anchor.Bottom, 0, 58).Keep(out var locked)
-                .Holding(Images.Icon(Icons.Lock, 54).Placed(0, 0).Keep(out var padlock)),
+                .Holding(Images.Icon(Icons.Lock, 54).Keep(out var padlock)),
             Texts.Title("", 28, DayWidth - 40).Sized(DayWidth - 40, 72).Placed(Anchor.Bottom, 0, 58).Expose(out Label countdown),
             Images.Icon(Icons.Check, 104).Placed(Anchor.Bottom, 0, 66).Keep(out var gained));
         countdown.Object.With(new Displaces(padlock)).Inactive();
 
-        return Ui.Node($"Day {number}").Sized(DayWidth, DayHeight).Placed((number - 4) * DayPitch, DaysY).Under(popup.Transform).Holding(
+        return Ui.Node($"Day {number}").Sized(DayWidth, DayHeight).Placed(XOf(number), DaysY).Under(popup.Transform).Holding(
             Buttons.Of("Pick", face).Silent().Expose(out Button pick),
             Buttons.Ad("Claim", "Claim", DayWidth - 16, 84).Silent().Placed(Anchor.Bottom, 0, 56).Expose(out Button claim),
             Ui.Node("Arrow place").Placed(0, ArrowY - DaysY).Keep(out var arrowPlace))

@@ -16,7 +16,9 @@ public static class GiftCards
     /// <summary>Puts the gift's cards, its item first, into a row.</summary>
     public static List<LoginReward> Deal(Gifts.Gift gift, SceneObject row)
     {
-        List<SceneObject> cards = gift.ItemName is { } item ? [Card(Wardrobe.Named(item)), Card(gold: gift.Gold)] : [Card(gold: gift.Gold)];
+        List<SceneObject> cards = [Card(gold: gift.Gold)];
+        if (gift.ItemName is { } item)
+            cards.Insert(0, Card(Wardrobe.Named(item)));
         row.Holding(cards);
         return cards.ConvertAll(card => card.Require<LoginReward>());
     }
@@ -24,7 +26,8 @@ public static class GiftCards
     private static SceneObject Card(Wearable? item = null, int gold = 0) =>
         Panels.Card("Gift", 280, 300, Palette.Butter).Holding(
             Images.Icon(item?.Icon ?? Icons.Coins, 100).Scaled(PictureScale).Placed(0, 34).Expose(out Image picture),
-            Texts.Title(item?.Design.Title ?? "", item is null ? 56 : 36, 250).Placed(Anchor.Bottom, 0, 52).Expose(out Label caption))
+            Texts.Title(item?.Design.Title ?? "", item is null ? 56 : 36, 250).Placed(Anchor.Bottom, 0, 52)
+                .Expose(out Label caption))
         .With(new LoginReward
         {
             _loginRewardType = item is null ? LoginRewardType.Gold : LoginRewardType.Item,

@@ -12,8 +12,10 @@ public sealed class LadderButton
 
     public LadderButton(HudCanvas hud, UIType type, string caption, Sprite icon, Color color, float y, SceneObject popup)
     {
-        var tile = Buttons.Tile(caption, icon, color, Size, caption).Silent().Expose(out Button open).Holding(Images.Badge().Keep(out var badge));
-        Root = hud.Register(type, Ui.Node($"{caption} place").Sized(Size).Holding(tile), shownAtHome: true).Anchored(Anchor.TopLeft, 12, y);
+        var tile = Buttons.Tile(caption, icon, color, Size, caption).Silent().Expose(out Button open)
+            .Holding(Images.Badge().Keep(out var badge));
+        Root = hud.Register(type, Ui.Node($"{caption} place").Sized(Size).Holding(tile), shownAtHome: true)
+            .Anchored(Anchor.TopLeft, 12, y);
         popup.Holding(Buttons.Close().Silent().Expose(out Button close));
         Layer = Panels.Backdrop($"{caption} layer").Holding(popup).Inactive();
         (Open, Close, Badge) = (open, close, badge.Inactive());

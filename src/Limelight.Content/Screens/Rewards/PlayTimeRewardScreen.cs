@@ -13,7 +13,8 @@ public static class PlayTimeRewardScreen
 {
     public static OnlineReward Build(HudCanvas hud)
     {
-        var popup = Panels.Popup("Play-time gift", "Play-Time Gift", 900, 720, Palette.Mint).Holding(Images.Sunburst(560).Placed(0, 20));
+        var popup = Panels.Popup("Play-time gift", "Play-Time Gift", 900, 720, Palette.Mint)
+            .Holding(Images.Sunburst(560).Placed(0, 20));
         MinuteReward[] steps = [.. Gifts.PlayTime.Select((step, index) => Step(index, step.Minutes, step.Gift, popup))];
 
         var button = new LadderButton(hud, UIType.OnlineBtn, "Gifts", Icons.Gift, Palette.Mint, -310, popup);
@@ -36,7 +37,8 @@ public static class PlayTimeRewardScreen
             Buttons.Ad("Claim", "Claim").Silent().Expose(out Button claim).With(new Displaces(allCollected)).Inactive(),
             Texts.Line("", 48).Sized(400, 124).Expose(out Label countdown).With(new Displaces(allCollected)).Inactive());
         return Ui.Node($"Gift {index + 1}").Stretched().Under(popup.Transform).Holding(
-            Texts.Line($"Gift {index + 1} of {Gifts.PlayTime.Count}: {minutes} minutes of play", 40, 780).Placed(Anchor.Top, 0, -126),
+            Texts.Line($"Gift {index + 1} of {Gifts.PlayTime.Count}: {minutes} minutes of play", 40, 780)
+                    .Placed(Anchor.Top, 0, -126),
             Lists.Row("Gifts", 32).Placed(0, 20).Keep(out var row),
             footer)
         .Add(new MinuteReward

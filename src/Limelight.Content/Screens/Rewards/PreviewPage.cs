@@ -10,10 +10,13 @@ public sealed class PreviewPage
 {
     public const float Width = 940, Height = 840;
 
+    private const float OpenerSize = 150, OpenerPitch = 180;
+
     /// <param name="place">The button's place in the column under the settings, from 0.</param>
     public PreviewPage(HudCanvas hud, SceneObject menu, UIType type, string title, Sprite icon, Color color, int place)
     {
-        Opener = Buttons.Tile(title, icon, color, 150, title).Anchored(Anchor.TopRight, 0, -150 - 180 * place).Under(menu.Transform);
+        Opener = Buttons.Tile(title, icon, color, OpenerSize, title)
+            .Anchored(Anchor.TopRight, 0, -OpenerSize - OpenerPitch * place).Under(menu.Transform);
         Sheet = Panels.Popup($"{title} page", title, Width, Height, color).Placed(Anchor.Right, -Width / 2 - 56, -4)
             .Holding(Buttons.Close().Expose(out Button close));
         (Open, Close) = (Opener.Require<Button>(), close);

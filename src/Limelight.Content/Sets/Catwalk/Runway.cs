@@ -111,7 +111,7 @@ internal static class Runway
         const float Height = 2.9f, Depth = 2;
         mesh.At(-Depth / 2, Pit, 0.9f).Curtain(Depth, Height - Pit, 6, Decor.Velvet);
         mesh.At(-Depth / 2, Pit, -0.9f).Curtain(Depth, Height - Pit, 6, Decor.Velvet.Deeper(0.5f));
-        mesh.At(0, 0, 0).Turned(90).Curtain(1.8f, Height, 5, Decor.Velvet.Deeper(0.2f));
+        mesh.Turned(90).Curtain(1.8f, Height, 5, Decor.Velvet.Deeper(0.2f));
         mesh.Gilded().At(-Depth / 2, Height, 0).Box(Depth + 0.3f, 0.22f, 2.1f);
     }
 }

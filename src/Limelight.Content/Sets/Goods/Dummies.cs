@@ -55,7 +55,7 @@ internal static class Dummies
         float[] levels = [top, top, .. between, bottom, bottom];
         return mesh.Sheet(around, Segments.Exactly(levels.Length - 1), (u, v) =>
         {
-            var level = levels[Scalar.Round(v * (levels.Length - 1))];
+            var level = RowAt(levels, v);
             return v is 0 or 1 ? (form.Point(0.25f, level) + form.Point(0.75f, level)) / 2 : form.At(u, level, Slimming);
         });
     }

@@ -52,7 +52,7 @@ internal static class Walls
     private static void Rail(this MeshBuilder mesh, params (float Height, float Depth)[] profile) =>
         mesh.Facing(Vector3.UnitZ).Sheet(1, Segments.Exactly(profile.Length - 1), (u, v) =>
         {
-            var (height, depth) = profile[Scalar.Round(v * (profile.Length - 1))];
+            var (height, depth) = RowAt(profile, v);
             return new((u - 0.5f) * Bay.Width, height, depth);
         });
 
@@ -61,7 +61,7 @@ internal static class Walls
         static void HalfTurn(MeshBuilder pen, params (float Radius, float Height)[] profile) =>
             pen.Facing(Vector3.UnitZ).Sheet(5, Segments.Exactly(profile.Length - 1), (u, v) =>
             {
-                var (radius, height) = profile[Scalar.Round(v * (profile.Length - 1))];
+                var (radius, height) = RowAt(profile, v);
                 return Around((u - 0.5f) * 0.56f, radius, height);
             });
 

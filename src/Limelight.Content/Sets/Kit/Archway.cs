@@ -17,7 +17,7 @@ public sealed record Archway(float Width, float Height, float Rise, int Steps = 
     public void Moulding(MeshBuilder mesh, params (float Outset, float Depth)[] profile) =>
         mesh.Facing(Vector3.UnitZ).Sheet(Edges, Segments.Exactly(profile.Length - 1), (u, v) =>
         {
-            var (outset, depth) = profile[Scalar.Round(v * (profile.Length - 1))];
+            var (outset, depth) = RowAt(profile, v);
             return Corner(mesh.Detail, u, outset).WithZ(depth);
         });
 

@@ -27,9 +27,7 @@ public static class Signs
         canvas.Halo(letters, Texts.InkOn(color), 6, drop: 2);
         canvas.Fill(letters, Color.White);
 
-        canvas.Translate(left, (Height - IconSize) / 2);
-        canvas.Scale(IconSize / icon.Size.X);
-        icon.Paint!(canvas);
+        canvas.Stamp(icon, left, (Height - IconSize) / 2, IconSize);
     })
     { HasMipmaps = true };
 

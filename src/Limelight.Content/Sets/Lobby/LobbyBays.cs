@@ -84,7 +84,6 @@ internal static class LobbyBays
         {
             Loops = true,
             Rate = 9,
-            Burst = 0,
             Sprite = Ornaments.Sparkle,
             Shape = EmitterShape.Box(5, 2.4f, 0.2f),
             Lifetime = (0.9f, 1.6f),

@@ -18,7 +18,7 @@ internal sealed class Crowd
         [Palette.Pink, Palette.Violet, Palette.Sky, Palette.Lilac, Palette.Coral, Palette.Mint];
     private static readonly Color[] Hair =
         [Palette.Plum, Palette.Bronze, Palette.Night, Palette.Gold, Palette.Pink, Palette.Plum];
-    private static readonly Color[] Skins = [Palette.Peach, Palette.Bronze, Palette.Peach, Color.Hex(0x9c6240)];
+    private static readonly Color[] Skins = [Palette.Peach, Palette.Bronze, Palette.Peach, Complexions.Chestnut];
 
     private readonly SetPiece[] _groups;
 

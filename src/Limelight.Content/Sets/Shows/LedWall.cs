@@ -24,7 +24,7 @@ internal static class LedWall
 
     public static float Diamonds(Vector2 point) => (MathF.Abs(point.X) + MathF.Abs(point.Y)) * 1.8f;
 
-    public static float Chevrons(Vector2 point) => (point.Y + MathF.Abs(point.X) * -0.9f) * 2.6f;
+    public static float Chevrons(Vector2 point) => (point.Y - MathF.Abs(point.X) * 0.9f) * 2.6f;
 
     /// <summary>Draws a wall that stands on the pen and looks along +z, with the figure's origin at its middle.</summary>
     public static void Leds(this MeshBuilder mesh, float width, float height, Func<Vector2, float> figure)

@@ -9,6 +9,7 @@ internal static class Rigging
 {
     public static readonly Color Casing = Color.Hex(0x2c1a58);
 
+    private const int LightsInTheStands = 420;
     private const float TrussRadius = 0.24f, BraceLength = 0.62f;
 
     private static readonly Color Steel = Color.Hex(0xb7a6ee);
@@ -55,7 +56,7 @@ internal static class Rigging
         hall.InsideOut().Colored(spot => Color.Lerp(Lighting.Darkness, haze, Bump(2.5f, 6, spot.Position.Y)))
             .Lathe(Segments.Exactly(16), (0, 16), (radius, 9), (radius, 5.5f), (radius, 2.5f), (radius, 0));
         Color[] lights = [Decor.Rose, Decor.Aqua, Decor.Lamplight, Decor.Orchid];
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < LightsInTheStands; i++)
         {
             hall.Turned(Scatter(i) * 360).At(0, 0.8f + i % 7 * 0.75f + Scatter(i + 1000) * 0.5f, 0.6f - radius)
                 .Scaled(0.05f + 0.06f * Scatter(i + 2000)).Colored(lights[i % lights.Length]).Face(Contours.Circle(4));

@@ -1,6 +1,6 @@
 namespace Vexo.Utilities.Singleton;
 
-/// <summary>The start-up of a service, held by the singleton and the plain service base, which cannot share a base class.</summary>
+/// <summary>The start-up of a service, for the singleton and the plain base, which cannot share a base class.</summary>
 internal sealed class ServiceLifecycle
 {
     public ManagerStatus Status { get; private set; }

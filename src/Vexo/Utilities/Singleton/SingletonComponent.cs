@@ -8,7 +8,8 @@ public abstract class SingletonComponent<T> : Component
 
     public bool dontDestroyOnLoad;
 
-    public static T Instance => _instance.Value = _instance.Value.OrNull() ?? App.Current.Game.Find<T>(includeInactive: true) ?? Create();
+    public static T Instance =>
+        _instance.Value = _instance.Value.OrNull() ?? App.Current.Game.Find<T>(includeInactive: true) ?? Create();
 
     /// <summary>False for a duplicate, which is destroyed at the end of the frame in which it woke.</summary>
     protected bool IsRegistered => _instance.Value == this;

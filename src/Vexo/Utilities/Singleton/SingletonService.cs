@@ -14,7 +14,7 @@ public abstract class SingletonService<T> : SingletonComponent<T>, IService
 
     protected sealed override void OnFirstFrame() => StartRoutine(Start());
 
-    /// <summary>An override waits for its base first, does its own start-up, and ends by calling one of the two handlers.</summary>
+    /// <summary>An override waits for its base, does its own start-up, and ends by calling one of the two handlers.</summary>
     protected abstract IEnumerator<Wait> Start();
 
     protected virtual void OnInitFailedHandler() => Lifecycle.Fail(Name);

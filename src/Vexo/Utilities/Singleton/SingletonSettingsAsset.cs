@@ -2,7 +2,7 @@ using Limelight.Engine.Loading;
 
 namespace Vexo.Utilities.Singleton;
 
-/// <summary>A settings asset of the build, found by the name of its type, which may have a JSON copy in the data folder.</summary>
+/// <summary>A settings asset, found by the name of its type, which may have a JSON copy in the data folder.</summary>
 public abstract class SingletonSettingsAsset<T>
     where T : SingletonSettingsAsset<T>
 {
