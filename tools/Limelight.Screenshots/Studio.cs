@@ -106,5 +106,8 @@ public sealed class Studio : IDisposable
     {
         Launch();
         shot.Take(this);
+
+        // Closing the game reports what went wrong in it, which must count against this shot.
+        Host.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using Limelight.Content.Pictures;
+using Limelight.Content.Screens.Customise;
 using Limelight.Content.Screens.Hud;
 using Limelight.Content.Screens.Rewards;
 using Limelight.Content.Sets;

@@ -1,6 +1,7 @@
 using Limelight.Content.Data;
 using Limelight.Content.Screens;
 using Limelight.Content.Screens.Dressing;
+using Limelight.Content.Screens.Home;
 using Limelight.Content.Screens.Hud;
 using Limelight.Content.Sets;
 using Limelight.Game.Hud;

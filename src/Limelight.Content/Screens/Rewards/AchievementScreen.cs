@@ -1,5 +1,6 @@
 using Limelight.Content.Data;
 using Limelight.Content.Pictures;
+using Limelight.Content.Screens.Customise;
 using Limelight.Content.Sets;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;

@@ -1,9 +1,8 @@
 using Limelight.Content.Pictures;
-using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Shop.Lists;
 
-namespace Limelight.Content.Screens.Dressing;
+namespace Limelight.Content.Widgets;
 
 /// <summary>The buttons along the foot of a locked card.</summary>
 internal static class PriceTags

@@ -10,7 +10,7 @@ using Limelight.Game.Characters;
 using Limelight.Game.Customise;
 using Limelight.Game.Items;
 
-namespace Limelight.Content.Screens.Rewards;
+namespace Limelight.Content.Screens.Customise;
 
 /// <summary>The cards of the preset outfits and the character effects, on two tabs.</summary>
 public static class CustomiseScreen

@@ -5,7 +5,7 @@ using Limelight.Engine.UI;
 using Limelight.Game.Hud.Modes;
 using Limelight.Game.Play;
 
-namespace Limelight.Content.Screens;
+namespace Limelight.Content.Screens.Home;
 
 /// <summary>The way to the dance show: locked at first, then filling up, and dancing itself when the show is free.</summary>
 public static class DanceButton

@@ -6,7 +6,7 @@ using Limelight.Game.Hud;
 using Limelight.Game.Hud.Modes;
 using Limelight.Game.Play;
 
-namespace Limelight.Content.Screens;
+namespace Limelight.Content.Screens.Home;
 
 /// <summary>The start button, and the menu that comes and goes with it.</summary>
 public sealed class HomeScreen

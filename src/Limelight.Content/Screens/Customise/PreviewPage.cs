@@ -3,7 +3,7 @@ using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
 
-namespace Limelight.Content.Screens.Rewards;
+namespace Limelight.Content.Screens.Customise;
 
 /// <summary>A page beside the preview avatar: its sheet on the right of the screen, and the home button that opens it.</summary>
 public sealed class PreviewPage
