@@ -1,5 +1,4 @@
 using Limelight.Content.Data;
-using Limelight.Content.Screens;
 using Limelight.Content.Screens.Dressing;
 using Limelight.Content.Screens.Home;
 using Limelight.Content.Screens.Hud;

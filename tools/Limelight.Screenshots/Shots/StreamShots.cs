@@ -1,5 +1,4 @@
 using Limelight.Game.Hud;
-using Limelight.Scripting;
 using Limelight.Scripting.Steps;
 
 namespace Limelight.Screenshots.Shots;

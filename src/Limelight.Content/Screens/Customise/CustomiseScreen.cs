@@ -1,14 +1,12 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Data;
 using Limelight.Content.Pictures;
-using Limelight.Content.Screens.Dressing;
 using Limelight.Content.Sets;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
 using Limelight.Game.Ads;
 using Limelight.Game.Characters;
 using Limelight.Game.Customise;
-using Limelight.Game.Items;
 
 namespace Limelight.Content.Screens.Customise;
 
