@@ -45,11 +45,14 @@ public sealed partial class RandomPlayer
         try
         {
             for (var move = 0; move < moves; move++)
+            {
                 MakeMove();
+                Inspection.Anywhere(_player);
+            }
             Note("go home");
             Host.SetServices("{}");
             _player.GetHome();
-            HomeInspection.Pass(_player);
+            Inspection.AtHome(_player);
         }
         catch (Exception fault)
         {
