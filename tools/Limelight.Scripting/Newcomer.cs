@@ -20,9 +20,11 @@ public sealed class Newcomer
         "Final ranking/Continue", "Stream reward/Claim", "Go dance", "Play song", "Show reward/Claim",
     ];
 
+    public Newcomer(ScriptedPlayer player) => Player = player;
+
     public Newcomer(HeadlessHost host)
+        : this(new ScriptedPlayer(host))
     {
-        Player = new ScriptedPlayer(host);
         host.App.MakeCurrent();
         host.World.LoadScene(GameScene.Name);
         Player.WaitFor("Start");
@@ -69,7 +71,7 @@ public sealed class Newcomer
         ? Camera.Main!.WorldToScreen(hand.Transform.Position).Xy()
         : Canvas.WorldToScreen(hand.Transform.Position);
 
-    private void Act()
+    public void Act()
     {
         Player.DismissAds();
         if (Hand is { } hand)

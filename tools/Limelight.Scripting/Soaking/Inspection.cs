@@ -40,7 +40,7 @@ internal static class Inspection
         ("she cannot walk", player => !Walks(player, Vector2.UnitX) && !Walks(player, -Vector2.UnitX)),
     ];
 
-    private static string[] LobbyWidgets => ["Start", "Play song", "Daily", "Gifts", "Choose", "Pick"];
+    private static string[] LobbyWidgets => ["Start", "Play song", "Choose"];
 
     private static string[] ShopWidgets => ["Ready", "Stylist", "More time", "Outfit", "Done", "Another minute", "Style me"];
 
@@ -48,7 +48,12 @@ internal static class Inspection
 
     public static void Anywhere(ScriptedPlayer player)
     {
-        if (player.HasBooted && Array.Find(Faults, check => check.Shows(player)).Fault is { } fault)
+        if (FaultOf(player) is not { } fault)
+            return;
+
+        // A panel takes a frame or two to go.
+        player.Wait(0.4f);
+        if (FaultOf(player) == fault)
             throw new GameFaultException($"Oddly, {fault}: {player.Whereabouts}.");
     }
 
@@ -59,6 +64,9 @@ internal static class Inspection
         if (Array.Find(HomeFaults, check => check.Shows(player)).Fault is { } fault)
             throw new GameFaultException($"Back home, {fault}: {player.Whereabouts}.");
     }
+
+    private static string? FaultOf(ScriptedPlayer player) =>
+        player.HasBooted ? Array.Find(Faults, check => check.Shows(player)).Fault : null;
 
     private static bool StandsOnFloor(ScriptedPlayer player) =>
         player.Play.player.Transform.Position is var feet && NavArea.At(feet) is { Object.IsActive: true } && Math.Abs(feet.Y) < 1;

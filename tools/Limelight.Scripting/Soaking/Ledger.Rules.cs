@@ -1,5 +1,7 @@
 using Limelight.Content.Data;
 using Limelight.Game.Items;
+using Limelight.Game.Pickups;
+using Limelight.Game.Play;
 
 namespace Limelight.Scripting.Soaking;
 
@@ -31,9 +33,13 @@ public sealed partial class Ledger
         { UnlockBy: UnlockBy.Free } when paid == 0 => "free item",
         { UnlockBy: UnlockBy.Achievement } when paid == 0 => "achievement",
         { UnlockBy: UnlockBy.Ads } when paid == 0 && HasAdReward => PaidByAd("unlock"),
+        not null when paid == 0 && HasAdReward && IsAtLuckyBox() => PaidByAd("lucky box"),
         not null when paid == 0 && HasAdReward && Unwrap(key) => PaidByAd("gift item"),
         _ => null,
     };
+
+    private bool IsAtLuckyBox() =>
+        _scene!.Phase != PlayPhase.Home && World.Current.Find<LuckyBox>() is { progressCricle.FillAmount: >= 1 };
 
     /// <summary>Takes an item out of its gift, whose gold is then still to come.</summary>
     private bool Unwrap(string item)
@@ -59,6 +65,8 @@ public sealed partial class Ledger
             return PaidByAd("dual live");
         if (_donation.Redeem(gold, 1))
             return PaidByAd("donation");
+        if (IsAtLuckyBox() && _books!.Unlocks.Any(item => Tariff.Of(item)?.Price == gold))
+            return PaidByAd("lucky box's price");
         if (gold == GoldForAnAd)
             return PaidByAd("gold");
 

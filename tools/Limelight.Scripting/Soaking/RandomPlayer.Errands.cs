@@ -1,6 +1,8 @@
 using Limelight.Game.Items;
+using Limelight.Game.Pickups;
 using Limelight.Game.Play;
 using Limelight.Game.Shop;
+using Limelight.Game.Tutorial;
 using Limelight.Scripting.Steps;
 using Limelight.Services.Ads;
 
@@ -15,8 +17,10 @@ public sealed partial class RandomPlayer
     {
         if (!_player.HasBooted)
             PlayOn();
+        else if (TutManager.Instance.TutData.IsTut && OneIn(2))
+            Attempt("follow the hint", new Newcomer(_player).Act);
         else if (_player.Play.Phase == PlayPhase.Dressing)
-            Pick<Action>(TryOn, TryOn, TryOn, VisitSalon, Wander, Wander, DressToWin)();
+            Pick<Action>(TryOn, TryOn, TryOn, VisitSalon, Collect, Collect, Wander, DressToWin)();
         else if (_player.Play.Phase == PlayPhase.Show)
             Attempt("drum", Drum);
         else
@@ -40,6 +44,19 @@ public sealed partial class RandomPlayer
     {
         var type = Pick(ItemType.Hair, ItemType.Emotion, ItemType.Skin);
         Attempt($"visit the {type} station", () => _player.VisitStation(type));
+    }
+
+    private void Collect()
+    {
+        if (Host.World.FindAll<Pickup>() is not [_, ..] pickups)
+            return;
+
+        var pickup = Pick<Pickup>(pickups);
+        Attempt($"stand on {pickup.Object.Name}", () =>
+        {
+            _player.WalkTo(pickup.Transform.Position);
+            _player.Wait(Pick(1, 1.9f, 2.5f, 2.5f));
+        });
     }
 
     private void DressToWin() => Attempt("dress to the theme", _player.DressToTheme);

@@ -72,6 +72,12 @@ public sealed partial class RandomPlayer
         var key = Pick(Enum.GetValues<Key>());
         Note($"key {key}");
         _player.Press(key);
+        if (key != Key.F5)
+            return;
+
+        // Left on, the fast forward would leave no time to do anything.
+        Idle();
+        _player.Press(Key.F1);
     }
 
     private void Idle()

@@ -2,6 +2,7 @@ using Limelight.Content;
 using Limelight.Content.Scenes;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Tutorial;
 using Limelight.Scripting.Machine;
 using Limelight.Scripting.Steps;
 
@@ -92,6 +93,7 @@ public sealed partial class RandomPlayer
         (record.gold, record.star) = (Pick(0, 400, 30_000), _dice.Next(5000));
         record.unlockedItems = [.. Tariff.Keys.Where(_ => OneIn(3))];
         UserDataService.SaveUserData();
+        JsonHandle.JsonSavePrefs(new TutData { IsTut = false, Step = TutStep.PickSong }, nameof(TutData));
     }
 
     private void Note(string move)
