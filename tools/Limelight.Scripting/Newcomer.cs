@@ -51,7 +51,7 @@ public sealed class Newcomer
 
     public void PlayUntil(Func<bool> goal, float timeout = 600)
     {
-        for (var deadline = Time.Now + timeout; ; Act())
+        for (var deadline = Player.Now + timeout; ; Act())
         {
             Player.Wait(ReadingTime);
             if ((Hand is not null || SeesArrows) && !Seen.Contains(Step))
@@ -62,7 +62,7 @@ public sealed class Newcomer
 
             if (goal())
                 return;
-            if (Time.Now > deadline)
+            if (Player.Now > deadline)
                 throw new TimeoutException($"The newcomer is stuck at step {Step}.");
         }
     }
@@ -96,7 +96,7 @@ public sealed class Newcomer
     {
         var (stick, line) = (Player.PointOf("Stick"), Tutorial._arrowPathDrawer._lineRenderer.Points);
         Player.Hold(stick);
-        for (var until = Time.Now + 5; SeesArrows && Time.Now < until;)
+        for (var until = Player.Now + 5; SeesArrows && Player.Now < until;)
             Player.Steer(stick, (line[1] - line[0]).Xz());
         Player.Release();
     }

@@ -16,6 +16,9 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
     /// <summary>How many seconds a widget is given to slide or scale into reach.</summary>
     public float Patience { get; set; } = 3;
 
+    /// <summary>Seconds by her own watch, which runs on while an ad holds the game's clock.</summary>
+    public double Now => host.App.Overlay.Clock.RealNow;
+
     public void Tap(string name) => TapAt(PointOf(name));
 
     public void Tap(SceneObject widget) => TapAt(PointOf(widget));

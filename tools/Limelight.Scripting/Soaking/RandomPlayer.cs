@@ -36,7 +36,7 @@ public sealed partial class RandomPlayer
     public Ledger Ledger { get; } = new();
 
     /// <summary>The time for which frames have run, without the jumps of the clock.</summary>
-    public TimeSpan Played => _earlierLaunches + TimeSpan.FromSeconds(Host.App.Overlay.Clock.RealNow);
+    public TimeSpan Played => _earlierLaunches + TimeSpan.FromSeconds(_player.Now);
 
     private HeadlessHost Host => _player.Host;
 

@@ -30,10 +30,10 @@ public static class HomingSteps
         /// <summary>Presses whatever leads on until the lobby has been quiet for a moment.</summary>
         public void GetHome()
         {
-            var deadline = player.Host.Machine.Clock.Now.AddSeconds(LongestWayHome);
+            var deadline = player.Now + LongestWayHome;
             for (var quietLooks = 0; quietLooks < 6; quietLooks = player.IsHome ? quietLooks + 1 : 0)
             {
-                if (player.Host.Machine.Clock.Now > deadline)
+                if (player.Now > deadline)
                     throw new GameFaultException($"There is no way home from {player.Whereabouts}.");
                 player.MoveOn();
             }

@@ -20,12 +20,12 @@ public static class WalkingSteps
             NavArea.At(avatar.Position)!.FindPath(avatar.Position, point, corners);
             var stick = player.PointOf("Stick");
             player.Hold(stick);
-            var deadline = Time.Now + LongestWalk;
+            var deadline = player.Now + LongestWalk;
             foreach (var corner in corners)
             {
                 while (!play.useService && corner - avatar.Position.Xz() is var way && way.Length() > CloseEnough)
                 {
-                    if (Time.Now > deadline)
+                    if (player.Now > deadline)
                         throw new TimeoutException($"The player is stuck at {avatar.Position} on her way to {point}.");
                     player.Steer(stick, way);
                 }
