@@ -20,7 +20,7 @@ public sealed class Studio : IDisposable
     private HeadlessHost? _host;
     private Camera? _camera;
 
-    internal Studio(string folder) =>
+    public Studio(string folder) =>
         (_folder, _renderer) = (folder, new Renderer(_window.Gl) { WaitsForPictures = true });
 
     public HeadlessHost Host => _host ?? Launch();

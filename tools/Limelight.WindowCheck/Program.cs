@@ -6,7 +6,7 @@ try
     using (var display = new VirtualDisplay(folder))
     {
         Visits.WithoutDisplay(Path.Combine(folder, "no-display"));
-        Visits.SwitchMusicOff(display, Path.Combine(folder, "settings"));
+        Visits.StreamAndDance(display, Path.Combine(folder, "newcomer"));
     }
     Directory.Delete(folder, recursive: true);
     Console.WriteLine("The window check passed.");

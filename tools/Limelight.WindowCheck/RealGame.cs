@@ -33,6 +33,9 @@ internal sealed class RealGame : IDisposable
     public int ExitCode =>
         _process.WaitForExit(Expect.Patience) ? _process.ExitCode : throw new CheckFailedException("the game ends");
 
+    /// <summary>Fails the check at once when the program has died, rather than letting it wait in vain.</summary>
+    public bool IsRunning => !_process.HasExited ? true : throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}");
+
     public string ErrorOutput => _errorOutput.Result;
 
     public string Log =>
@@ -41,8 +44,7 @@ internal sealed class RealGame : IDisposable
     public JObject PlayerRecord =>
         JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_dataFolder, "prefs.json")))["UserData"]!);
 
-    public void WaitForLog(string line) => Expect.Soon($"the game logs \"{line}\"", () =>
-        _process.HasExited ? throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}") : Log.Contains(line));
+    public void WaitForLog(string line) => Expect.Soon($"the game logs \"{line}\"", () => IsRunning && Log.Contains(line));
 
     public void Terminate() => _process.Terminate();
 

@@ -1,16 +1,26 @@
 namespace Limelight.WindowCheck;
 
-/// <summary>The pixels of a display, top row first.</summary>
+/// <summary>The pixels of a display as 0xRRGGBB, top row first.</summary>
 internal sealed record Screenshot(uint[] Pixels, int Width)
 {
-    public int ColourCount => Pixels.Distinct().Count();
+    private const int Cell = 24;
 
-    /// <summary>The share of pixels that differ, within a square round a point that is counted from the bottom left.</summary>
-    public double ChangeSince(Screenshot earlier, Vector2 centre, int reach)
+    /// <summary>From 0 to 1: how far the colours differ on average, over a few coarse cells round a point.</summary>
+    public float DifferenceFrom(Screenshot other, Vector2 centre) => (
+        from column in Enumerable.Range(-1, 3)
+        from row in Enumerable.Range(-1, 2)
+        let corner = centre + new Vector2(column - 0.5f, row) * Cell
+        select Vector3.Distance(MeanOfCell(corner), other.MeanOfCell(corner)) / Vector3.One.Length()).Average();
+
+    /// <param name="corner">In pixels from the bottom left.</param>
+    private Vector3 MeanOfCell(Vector2 corner)
     {
-        var height = Pixels.Length / Width;
-        return Enumerable.Range(0, Pixels.Length)
-            .Where(i => Math.Abs(i % Width - centre.X) <= reach && Math.Abs(height - i / Width - centre.Y) <= reach)
-            .Average(i => Pixels[i] == earlier.Pixels[i] ? 0 : 1);
+        var sum = Vector3.Zero;
+        for (var i = 0; i < Cell * Cell; i++)
+        {
+            var pixel = Pixels[Pixels.Length - ((int)corner.Y + i / Cell + 1) * Width + (int)corner.X + i % Cell];
+            sum += new Vector3((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel);
+        }
+        return sum / (byte.MaxValue * Cell * Cell);
     }
 }

@@ -1,12 +1,22 @@
-using Limelight.Content;
-using Limelight.Scripting;
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
 
 namespace Limelight.WindowCheck;
 
 /// <summary>What a user does with the real program, and what has to come of it.</summary>
 internal static class Visits
 {
-    private const string Loaded = "Loading Done";
+    private const string ShortPlays =
+        """{ "remoteConfig": { "preparation_countdown": 4, "livestream_time": 4, "enable_inter_ad": false } }""";
+
+    private static readonly TimeSpan SecondTry = TimeSpan.FromSeconds(5);
+
+    private static readonly string[] FirstSession =
+    [
+        "Start", "Finish", "Final ranking/Continue", "Stream reward/Claim",
+        "Go dance", "Play song", "Show time", "Finish", "Show reward/Claim",
+        "Settings", "Music row/Music", "Close settings", "Start",
+    ];
 
     public static void WithoutDisplay(string dataFolder)
     {
@@ -15,46 +25,52 @@ internal static class Visits
         Expect.That("it says why in one line", game.ErrorOutput.Trim().Split('\n') is [var line] && line.Contains("display"));
     }
 
-    public static void SwitchMusicOff(VirtualDisplay display, string dataFolder)
+    /// <summary>A newcomer streams, dances, switches the music off and quits.</summary>
+    public static void StreamAndDance(VirtualDisplay display, string dataFolder)
     {
+        var route = Rehearsal.Of(FirstSession, ShortPlays, dataFolder);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "services.json"), ShortPlays);
         using var game = new RealGame(display, dataFolder);
-        var (gear, music) = FindSettings();
-        game.WaitForLog(Loaded);
-        Expect.Soon("it draws the home screen", () => display.Look().ColourCount > 1000);
+        game.WaitForLog("Loading Done");
 
-        ClickAndWatch(display, gear, "the gear opens the settings", watched: music, leastChange: 0.95);
-        ClickAndWatch(display, music, "the music switch moves", watched: music, leastChange: 0.2);
+        Expect.Soon("it draws the home screen", () => route[0].IsIn(display.Look()));
+        foreach (var (button, next) in route.Zip(route.Skip(1)))
+            Press(display, game, button, next);
 
         using (var second = new RealGame(display, dataFolder, "limelight://elsewhere"))
             Expect.That("a second launch leaves at once", second.ExitCode == 0);
         game.WaitForLog("URL does not contain the expected link name");
 
         game.Terminate();
-        Expect.That("it quits cleanly on SIGTERM", game.ExitCode == 0 && !game.Log.Contains(nameof(LogLevel.Unhandled)));
-        Expect.That(
-            "it saved music off and sound on", ((int?)game.PlayerRecord["music"], (int?)game.PlayerRecord["sound"]) == (0, 1));
+        Expect.That("it quits cleanly on SIGTERM", game.ExitCode == 0);
+        Expect.That("nothing went unhandled", !game.Log.Contains(nameof(LogLevel.Unhandled)));
+        CheckRecord(game.PlayerRecord);
     }
 
-    private static void ClickAndWatch(VirtualDisplay display, Vector2 point, string claim, Vector2 watched, double leastChange)
+    private static void Press(VirtualDisplay display, RealGame game, Landmark button, Landmark next)
     {
-        // Whatever is still sliding or scaling into place gets there first.
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
-        var before = display.Look();
-        display.Click(point);
-        Expect.Soon(claim, () => display.Look().ChangeSince(before, watched, reach: 30) > leastChange);
+        display.Click(button.Point);
+        var sinceClick = Stopwatch.StartNew();
+        Expect.Soon($"\"{button.Name}\" leads to \"{next.Name}\"", () =>
+        {
+            var screen = display.Look();
+            if (game.IsRunning && next.IsIn(screen))
+                return true;
+
+            // A button can be drawn a moment before it takes clicks. Like a user, press again when nothing comes of it.
+            if (sinceClick.Elapsed > SecondTry && button.IsIn(screen))
+            {
+                display.Click(button.Point);
+                sinceClick.Restart();
+            }
+            return false;
+        });
     }
 
-    /// <summary>Rehearses without a window, to learn where the widgets lie.</summary>
-    private static (Vector2 Gear, Vector2 Music) FindSettings()
+    private static void CheckRecord(JObject record)
     {
-        using var host = new HeadlessHost(GameContent.Create());
-        var player = new ScriptedPlayer(host);
-        host.World.LoadScene("Boot");
-        player.WaitUntil(() => host.Machine.Log.Lines.Contains(Loaded));
-        player.Wait(1);
-        var gear = player.PointOf("Settings");
-        player.TapAt(gear);
-        player.Wait(1);
-        return (gear, player.PointOf("Music row/Music"));
+        Expect.That("it saved one stream and one dance", ((int?)record["playCount"], (int?)record["playDance"]) == (1, 1));
+        Expect.That("it saved their gold and stars", (int?)record["gold"] > 500 && (int?)record["star"] > 0);
+        Expect.That("it saved music off and sound on", ((int?)record["music"], (int?)record["sound"]) == (0, 1));
     }
 }

@@ -5,70 +5,60 @@ using Limelight.Engine.Loading;
 
 namespace Limelight.Tests.Content.Scenes;
 
-/// <summary>Follows every public field of a scene's components, through lists, records, templates and asset references.</summary>
+/// <summary>Follows the public fields of components through lists, records, templates and asset references.</summary>
 internal sealed class WiringSurvey
 {
     private readonly NullabilityInfoContext _nullability = new();
-    private readonly HashSet<object> _visited = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<string> _optional = [], _filled = [];
+    private readonly Queue<(object Value, string Where)> _pending = [];
+    private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<string> _empty = [], _filled = [];
 
     /// <summary>References that must not be empty and are, and addresses that do not load.</summary>
     public SortedSet<string> Faults { get; } = [];
 
-    /// <summary>The optional references and the lists that are empty wherever they were met, as "Type.field".</summary>
-    public IEnumerable<string> NeverFilled => _optional.Except(_filled).Order();
+    /// <summary>The game's optional references and lists that were empty wherever they were met, as "Type.field".</summary>
+    public IEnumerable<string> NeverFilled => _empty.Except(_filled).Order();
 
-    public void Visit(object? value, string where)
+    public void Cover(World world)
     {
-        if (value is null or string or Delegate or ValueType { } and not ITuple && !IsRecordOfOurs(value) || !_visited.Add(value!))
-            return;
-
-        switch (value)
-        {
-            case SceneObject node:
-                VisitAll([.. node.Components, .. node.Transform.Children.Select(child => child.Object)], where);
-                break;
-            case Template template:
-                Visit(template.Build(), where);
-                break;
-            case ITuple tuple:
-                VisitAll(Enumerable.Range(0, tuple.Length).Select(index => tuple[index]), where);
-                break;
-            case IDictionary map:
-                VisitAll(map.Values.Cast<object>(), where);
-                break;
-            case ICollection list:
-                VisitAll(list.Cast<object>(), where);
-                break;
-            case { } when value.GetType().Name == typeof(AssetReference<>).Name:
-                Load(value.GetType().GenericTypeArguments[0], ((dynamic)value).Address, where);
-                break;
-            case Component or { } when value is Component || IsRecordOfOurs(value):
-                VisitMembers(value);
-                break;
-        }
+        MeetAll(world.Roots, world.SceneName);
+        Finish();
     }
 
-    public void Load(Type type, string address, string where)
+    public void Cover<T>(IEnumerable<string> addresses)
     {
-        var asset = Assets.LoadNow<object>(address);
-        if (!type.IsInstanceOfType(asset))
-            Faults.Add($"{where}: no {type.Name} at \"{address}\"");
-        Visit(asset, address);
+        foreach (var address in addresses)
+            Load(typeof(T), address);
+        Finish();
     }
 
-    // The engine's own records are meshes, pictures and sounds, which are made on demand and point at nothing.
-    private static bool IsRecordOfOurs(object? value) =>
-        value?.GetType() is { IsEnum: false } type && type.Assembly.GetName().Name is "Limelight.Game" or "Vexo";
+    // The engine's own records are meshes, pictures and sounds, which point at nothing that is authored.
+    private static bool IsOfTheGame(Type type) => type.Assembly.GetName().Name is "Limelight.Game" or "Vexo";
 
-    private void VisitAll(IEnumerable<object?> values, string where)
+    private static bool IsStored(PropertyInfo property) =>
+        property.SetMethod is { IsPublic: true } setter && setter.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    private void Finish()
     {
-        foreach (var value in values)
-        {
-            if (value is null)
-                Faults.Add($"{where} has an empty entry");
-            Visit(value, where);
-        }
+        while (_pending.TryDequeue(out var next))
+            Visit(next.Value, next.Where);
+    }
+
+    private void Visit(object value, string where)
+    {
+        var type = value.GetType();
+        if (value is SceneObject node)
+            MeetAll(node.Components.Concat<object>(node.Transform.Children.Select(child => child.Object)), where);
+        else if (value is Template template)
+            Meet(template.Build(), where);
+        else if (value is IDictionary map)
+            MeetAll(map.Values, where);
+        else if (value is ICollection list)
+            MeetAll(list, where);
+        else if (type.Name == typeof(AssetReference<>).Name)
+            Load(type.GenericTypeArguments[0], (string)type.GetProperty(nameof(AssetReference<>.Address))!.GetValue(value)!);
+        else if (value is Component || IsOfTheGame(type))
+            VisitMembers(value);
     }
 
     private void VisitMembers(object owner)
@@ -78,9 +68,6 @@ internal sealed class WiringSurvey
             VisitMember(field, field.GetValue(owner), _nullability.Create(field));
         foreach (var property in owner.GetType().GetProperties(Public).Where(IsStored))
             VisitMember(property, property.GetValue(owner), _nullability.Create(property));
-
-        static bool IsStored(PropertyInfo property) =>
-            property.SetMethod is { IsPublic: true } setter && setter.IsDefined(typeof(CompilerGeneratedAttribute));
     }
 
     private void VisitMember(MemberInfo member, object? value, NullabilityInfo promise)
@@ -88,10 +75,32 @@ internal sealed class WiringSurvey
         var name = $"{member.DeclaringType!.Name}.{member.Name}";
         if (value is null && promise.ReadState == NullabilityState.NotNull)
             Faults.Add($"{name} is empty");
-        else if (value is null or ICollection { Count: 0 })
-            _optional.Add(name);
-        else
-            _filled.Add(name);
-        Visit(value, name);
+        else if (IsOfTheGame(member.DeclaringType))
+            (value is null or ICollection { Count: 0 } ? _empty : _filled).Add(name);
+        Meet(value, name);
+    }
+
+    private void Load(Type type, string address)
+    {
+        var asset = Assets.LoadNow<object>(address);
+        if (!type.IsInstanceOfType(asset))
+            Faults.Add($"There is no {type.Name} at \"{address}\"");
+        Meet(asset, address);
+    }
+
+    private void MeetAll(IEnumerable values, string where)
+    {
+        foreach (var value in values)
+        {
+            if (value is null)
+                Faults.Add($"{where} has an empty entry");
+            Meet(value, where);
+        }
+    }
+
+    private void Meet(object? value, string where)
+    {
+        if (value is not (null or string or Enum or Delegate) && _met.Add(value))
+            _pending.Enqueue((value, where));
     }
 }

@@ -19,9 +19,8 @@ public sealed class WiringTests
         using var host = new HeadlessHost(GameContent.Create(), configure: platform => platform with { TestMode = testMode });
         new ScriptedPlayer(host).OpenScene(scene).Wait(2);
         var survey = new WiringSurvey();
-        foreach (var root in host.World.Roots)
-            survey.Visit(root, root.Name);
-        foreach (var a in host.App.Content.Addresses) survey.Load(typeof(object), a, "catalog");
-        File.WriteAllLines($"/tmp/complete/{scene}-{testMode}.txt", [.. survey.Faults, "--", string.Join(' ', survey.NeverFilled), "--", .. host.Machine.Log.Lines.Where(l => l.Contains("ail"))]);
+        survey.Cover(host.World);
+        survey.Cover<object>(host.App.Content.Addresses);
+        File.WriteAllLines($"/tmp/complete/{scene}-{testMode}.txt", [.. survey.Faults, "--", string.Join(' ', survey.NeverFilled), "--", .. host.Machine.Log.Lines.Where(l => l.Contains("Fail"))]);
     }
 }
