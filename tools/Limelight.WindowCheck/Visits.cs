@@ -6,8 +6,9 @@ namespace Limelight.WindowCheck;
 /// <summary>What a user does with the real program, and what has to come of it.</summary>
 internal static class Visits
 {
+    // A show's clock also runs through the 14 s in which the dancers are introduced.
     private const string ShortPlays =
-        """{ "remoteConfig": { "preparation_countdown": 4, "livestream_time": 4, "enable_inter_ad": false } }""";
+        """{ "remoteConfig": { "preparation_countdown": 4, "livestream_time": 18, "enable_inter_ad": false } }""";
 
     private static readonly TimeSpan SecondTry = TimeSpan.FromSeconds(5);
 
@@ -50,11 +51,12 @@ internal static class Visits
     private static void Press(VirtualDisplay display, RealGame game, Landmark button, Landmark next)
     {
         display.Click(button.Point);
-        var sinceClick = Stopwatch.StartNew();
+        var (sinceClick, hasAnswered) = (Stopwatch.StartNew(), false);
         Expect.Soon($"\"{button.Name}\" leads to \"{next.Name}\"", () =>
         {
             var screen = display.Look();
-            if (game.IsRunning && next.IsIn(screen))
+            hasAnswered |= !button.IsIn(screen);
+            if (game.IsRunning && hasAnswered && next.IsIn(screen))
                 return true;
 
             // A button can be drawn a moment before it takes clicks. Like a user, press again when nothing comes of it.

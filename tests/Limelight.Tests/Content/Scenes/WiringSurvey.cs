@@ -11,7 +11,7 @@ internal sealed class WiringSurvey
     private readonly NullabilityInfoContext _nullability = new();
     private readonly Queue<(object Value, string Where)> _pending = [];
     private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<string> _empty = [], _filled = [];
+    private readonly HashSet<string> _empty = [], _filled = [], _copies = [];
 
     /// <summary>References that must not be empty and are, and addresses that do not load.</summary>
     public SortedSet<string> Faults { get; } = [];
@@ -50,7 +50,7 @@ internal sealed class WiringSurvey
         if (value is SceneObject node)
             MeetAll(node.Components.Concat<object>(node.Transform.Children.Select(child => child.Object)), where);
         else if (value is Template template)
-            Meet(template.Build(), where);
+            MeetOnce(template.Build(), where);
         else if (value is IDictionary map)
             MeetAll(map.Values, where);
         else if (value is ICollection list)
@@ -96,6 +96,13 @@ internal sealed class WiringSurvey
                 Faults.Add($"{where} has an empty entry");
             Meet(value, where);
         }
+    }
+
+    // A copy may hold a template that makes another such copy, and so on for ever.
+    private void MeetOnce(SceneObject copy, string where)
+    {
+        if (_copies.Add($"{where}/{copy.Name}"))
+            Meet(copy, where);
     }
 
     private void Meet(object? value, string where)

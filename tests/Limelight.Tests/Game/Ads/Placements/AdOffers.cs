@@ -1,5 +1,4 @@
 using Limelight.Game.Items;
-using Limelight.Game.Livestream;
 using Limelight.Game.Pickups;
 using Limelight.Game.PlayerData;
 using Limelight.Scripting;
@@ -37,7 +36,7 @@ internal static class AdOffers
         ["stream's auto tap"] = new("livestream_autoclick", p => p.ToStream().Tap("Auto tap"), Taps, 3),
         ["longer stream"] = new("livestream_get_time", p => p.ToStream().TapWhenOffered("Stay live"), ShowTimeLeft, 55),
         ["stream's donation"] = new("livestream_donate", p => p.ToStream().AnswerCall("Accept"), GoldBesidesIncome, 100),
-        ["dual live"] = new("livestream_duallive", p => p.ToStream().AnswerCall("Invite"), p => p.Stream._guess!.IsActive),
+        ["dual live"] = new("livestream_duallive", p => p.ToStream().AnswerCall("Invite"), p => p.Stream.CalculateMoney()),
         ["dual live's gold"] = new("livestream_duallive_x2_coin", p => p.ToDualLiveResult(), GoldBesidesIncome, 2 * 14 * 2),
         ["stream's reward"] = new("end_stream", p => p.ToStreamReward().Tap("Claim double"), _ => UserDataService.GetStar(), 2 * 5),
         ["dance from teaser"] = new("play_reward_dance", p => p.ToTeaser().Tap("Go dance"), p => p.Sees(Routes.Song)),
@@ -59,7 +58,7 @@ internal static class AdOffers
 
     private static float Unlocks(ScriptedPlayer _) => Record.unlockedItems.Count;
 
-    private static float Score(ScriptedPlayer player) => player.Play.player.currentItemEquip.Values.Sum(item => item.itemScore);
+    private static float Score(ScriptedPlayer player) => player.Play.player.currentItemEquip.Values.Sum(item => item.score);
 
     private static float Taps(ScriptedPlayer player) => player.Stream._tap.TapCount;
 
