@@ -24,7 +24,7 @@ internal static class DataDrawer
             map = { [ItemType.Hat] = 6, [ItemType.Glasses] = 3 },
             pos1 = bench.Model.Transform,
             pos2 = bench.Camera.Transform,
-            templates = { { HeartKey, new(HeartBesideHer) } },
+            newDict = { { HeartKey, new(HeartBesideHer) } },
             dictStr = HeartKey,
         });
         var screens = bench.Tools.Add(new TestEnum { uiTypes = [.. new UIType[3]] });

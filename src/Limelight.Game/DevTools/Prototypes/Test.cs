@@ -16,7 +16,7 @@ public sealed class Test : Component
     public string text = "";
     public Dictionary<ItemType, int> map = [];
     public required Transform pos1, pos2;
-    public SerializableDictionary<string, Template> templates = [];
+    public SerializableDictionary<string, Template> newDict = [];
     public string dictStr = "";
 
     private Color _color, _faintColor;
@@ -69,7 +69,7 @@ public sealed class Test : Component
 
     public (Vector3, Vector3) CheckPos() => (pos1.Position, pos2.Position);
 
-    public void TestDict() => templates.GetValueByKey(dictStr)?.Spawn();
+    public void TestDict() => newDict.GetValueByKey(dictStr)?.Spawn();
 
     protected override void OnFirstFrame() =>
         (_color, _faintColor) = (countdownTxt.Color, countdownTxt.Color.WithAlpha(FaintAlpha));
