@@ -14,7 +14,7 @@ public static class TutorialFeature
 {
     private static readonly Dictionary<int, string> Captions = new()
     {
-        [TutStep.Equip] = "Click the dress under the hand",
+        [TutStep.Equip] = "Click the dress that the hand points at",
         [TutStep.Colour] = "Click a color you like, then Done",
         [TutStep.Look] = "Hold the mouse button and move sideways",
         [TutStep.Walk] = "Hold the mouse on the stick and push it",

@@ -10,6 +10,9 @@ namespace Limelight.Game.Characters;
 public sealed partial class Player : ITriggerListener
 {
     public int boothTriggerCount;
+    private LuckyBox? luckyBox;
+    private Booster? booster;
+    private ItemDrop? itemDrop;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -18,13 +21,13 @@ public sealed partial class Player : ITriggerListener
             case ShopTags.Station:
                 EnterStation(other.Object.Require<CustomizeItem>());
                 break;
-            case ShopTags.LuckyBox or ShopTags.Booster or ShopTags.ItemDrop:
-                other.Object.Require<Pickup>().StartProgress();
-                break;
             case ShopTags.Booth:
                 other.Object.Require<Booth>().ShowOutLine();
                 if (++boothTriggerCount == 1)
                     GamePlayEvent.OutlineActive(true);
+                break;
+            default:
+                MeetPickup(other.Object)?.StartProgress();
                 break;
         }
     }
@@ -38,11 +41,19 @@ public sealed partial class Player : ITriggerListener
                 if (--boothTriggerCount == 0)
                     GamePlayEvent.OutlineActive(false);
                 break;
-            case ShopTags.LuckyBox or ShopTags.Booster or ShopTags.ItemDrop:
-                other.Object.Require<Pickup>().StopProgress();
+            default:
+                MeetPickup(other.Object)?.StopProgress();
                 break;
         }
     }
+
+    private Pickup? MeetPickup(SceneObject touched) => touched.Tag switch
+    {
+        ShopTags.LuckyBox => luckyBox ??= touched.Require<LuckyBox>(),
+        ShopTags.Booster => booster = touched.Require<Booster>(),
+        ShopTags.ItemDrop => itemDrop = touched.Require<ItemDrop>(),
+        _ => null,
+    };
 
     private static void EnterStation(CustomizeItem station)
     {

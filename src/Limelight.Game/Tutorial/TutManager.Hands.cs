@@ -7,6 +7,9 @@ public sealed partial class TutManager
     private const float BobTime = 0.5f, BobUnits = 25, BobMetres = 0.5f;
     private const float StickPushShare = 0.185f;
 
+    /// <summary>How far a slanted hand hangs below its fingertip, as a share of its size.</summary>
+    private const float SlantedHeight = 0.85f;
+
     /// <summary>The hands point up when unturned, and have their pivots at the fingertip.</summary>
     public required Image _2dHandImage, _3dHandImage, _2dRootPivotHandImage;
     public required Image _dragPanel, _dragImage;
@@ -25,7 +28,11 @@ public sealed partial class TutManager
         if (_aim is not var (hand, target, offset))
             return;
 
-        hand.Position = target.WorldCentre - offset.WithZ() + hand.Up * _reach;
+        var fingertip = target.WorldCentre - offset.WithZ();
+
+        // Under a target at the foot of the screen, the wrist would be cut off.
+        fingertip.Y = MathF.Max(fingertip.Y, SlantedHeight * _2dHandImage.UiRect.Size.Y - Canvas.ScreenUnits.Y / 2);
+        hand.Position = fingertip + hand.Up * _reach;
         if (target == _btnGoDance.Transform)
             _textPanel.Transform.Position = target.WorldCentre - new Vector3(100, 0, 0);
     }

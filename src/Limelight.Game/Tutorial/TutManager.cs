@@ -94,13 +94,7 @@ public sealed partial class TutManager : Singleton<TutManager>
         (sizeDefault, postDefault) = (_textPanel.UiRect.Size, _textPanel.UiRect.AnchoredPosition);
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-            SaveTutData();
-    }
-
-    protected override void OnAppQuit() => SaveTutData();
+    protected override void OnSave() => SaveTutData();
 
     private IEnumerator<Wait> Begin()
     {

@@ -9,15 +9,17 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>The offer of both boosters at the start of the dressing, and the marks of those that have been gained.</summary>
 public sealed class BoosterPanel
 {
+    private const float RefusalX = 205;
+
     private readonly SceneObject _marks = Ui.Node("Gained boosters").Stretched();
 
     public BoosterPanel(HudCanvas hud, Controls controls)
     {
-        Root = Panels.Sheet("Boosters", 400, 400, Palette.Gold).Anchored(Anchor.TopLeft, 190, -170).Holding(
-            Panels.Ribbon("Boosters", 340, Palette.Gold, 84).Placed(Anchor.Top, 0, -4),
-            Panels.Plate("Countdown", 340, 48, 22).Placed(Anchor.Bottom, 0, 108)
-                .Holding(Texts.Line("", 28, 320, Palette.White).Expose(out Label countdown)),
-            Buttons.Text("Skip boosters", "No thanks", Palette.Lilac, 230, 60).Placed(Anchor.Bottom, 0, 50)
+        // It lies low and flat, over the floor: higher up it would hide the clothes.
+        Root = Panels.Sheet("Boosters", 760, 156, Palette.Gold).Anchored(Anchor.Bottom, 0, SafeArea.Banner.Y - 16).Holding(
+            Ui.Picture("Countdown", Shapes.Rounded(20), Palette.Plum).Sized(290, 42).Placed(RefusalX, 34)
+                .Holding(Texts.Line("", 26, 270, Palette.White).Expose(out Label countdown)),
+            Buttons.Text("Skip boosters", "No thanks", Palette.Lilac, 230, 64).Placed(RefusalX, -26)
                 .Expose(out Button refuse));
         (Countdown, Refuse) = (countdown, refuse);
         Star = AddOffer("Double stars", Icons.DoubleStar, column: 0);
@@ -34,12 +36,12 @@ public sealed class BoosterPanel
 
     private Column AddOffer(string name, Sprite icon, int column)
     {
-        var x = column * 170 - 85;
+        var x = column * 190 - 250;
         Root.Holding(
-            Images.Glow(190, Palette.Gold).Placed(x, 84),
-            Images.Icon(icon, 124).Placed(x, 84).Rocking(),
-            Buttons.Text(name, "Free", Palette.Sky, 156, 70, Icons.Ad).Placed(x, -20).Expose(out Button watch),
-            Images.Icon(Icons.Check, 70).Placed(x, -20).Inactive().Expose(out Image received));
+            Images.Glow(190, Palette.Gold).Placed(x, 62),
+            Images.Icon(icon, 116).Placed(x, 66).Rocking(),
+            Buttons.Text(name, "Free", Palette.Sky, 156, 70, Icons.Ad).Placed(x, -24).Expose(out Button watch),
+            Images.Icon(Icons.Check, 70).Placed(x, -24).Inactive().Expose(out Image received));
         _marks.Holding(Images.Icon(icon, 92).Named($"{name} gained").Anchored(Anchor.TopLeft, 40, -120 - column * 96)
             .Pulsing().Inactive().Expose(out Image gained));
         return new(watch, received, gained);

@@ -1,4 +1,5 @@
 using Limelight.Content.Pictures;
+using Limelight.Content.Scenes;
 using Limelight.Content.Screens.Hud;
 using Limelight.Content.Widgets;
 using Limelight.Engine.UI;
@@ -7,6 +8,7 @@ using Limelight.Game.Livestream.Effects;
 using Limelight.Game.Livestream.Meters;
 using Limelight.Game.Livestream.Ranking;
 using Limelight.Game.Play;
+using Limelight.Game.Tutorial;
 
 namespace Limelight.Content.Screens.Livestream;
 
@@ -94,8 +96,9 @@ public sealed class StreamHud
     private static SceneObject TapHint(out BlinkEffect hint) =>
         Texts.Title("Tap fast to hype the crowd!", 60, 900).Named("Tap hint")
         .Placed(Anchor.Bottom, 0, 190).Expose(out Label text).With(hint = new BlinkEffect { text = text, duration = 0.7f })
-        .Holding(Images.Icon(Icons.Hand, 150).Placed(510, 20).Turned(roll: 25).With(
-            new ButtonBounceEffect { duration = 0.18f, maxScale = 1, minScale = 0.82f }));
+        .Holding(Images.Icon(Icons.Hand, 150).Named("Drumming hand").Placed(510, 20).Turned(roll: 25).Keep(out var hand)
+            .With(new ButtonBounceEffect { duration = 0.18f, maxScale = 1, minScale = 0.82f }))
+        .With(new ShownWhile(() => TutManager.InstanceOrNull is not { _2dRootPivotHandImage.IsRunning: true }, hand));
 
     private static SceneObject DualLiveBanner(out CdTimer clock) =>
         Ui.Picture("Dual live banner", Shapes.Pill(Palette.Pink, 68)).Sized(380, 68).Holding(

@@ -11,7 +11,7 @@ public sealed class TutorialOverlay
     /// <summary>Where the fingertip lies in <see cref="Icons.Hand"/>.</summary>
     public static readonly Vector2 Fingertip = new(0.41f, 0.92f);
 
-    private const float HandSize = 170, HintWidth = 820, HintHeight = 140, StripWidth = 620;
+    private const float HandSize = 150, HintWidth = 820, HintHeight = 140, StripWidth = 620;
     private const float BeyondAnyScreen = 4000;
 
     public TutorialOverlay()
@@ -55,7 +55,7 @@ public sealed class TutorialOverlay
 
     /// <summary>It swings from the wrist and is shown a quarter turn round, which its picture makes up for.</summary>
     private static SceneObject BuildTappingHand() => Ui.Picture("Tapping hand", null, Color.Clear).Sized(0).Holding(
-        Images.Icon(Icons.Hand, HandSize * 1.3f).Pivoted(Anchor.Bottom).Placed(0, 130).Turned(roll: -130));
+        Images.Icon(Icons.Hand, HandSize * 1.5f).Pivoted(Anchor.Bottom).Placed(0, 130).Turned(roll: -130));
 
     private static SceneObject BuildSpotlight()
     {

@@ -5,6 +5,7 @@ using Limelight.Game.Hud;
 using Limelight.Game.Items;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
+using Limelight.Game.Rewards.Login;
 using Limelight.Game.Tutorial;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;
@@ -35,6 +36,8 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(1, 13), newcomer.Seen);
         Assert.Equal((GameMod.dancing, PlayPhase.Dressing), (newcomer.Player.Play.gameMod, newcomer.Player.Play.Phase));
         Assert.True(TutManager.Instance.TutData.IsTut);
+        Assert.All([3, 4, 5, 6, 7, 8, 9, 10, 12, 15, 16, 17],
+            checkPoint => Assert.Contains($"#### Log check point 2_{checkPoint}", _machine.Log.Lines));
         newcomer.PlayUntil(() => newcomer.Player.Play.Phase == PlayPhase.Home);
         Assert.False(TutManager.Instance.TutData.IsTut);
     }
@@ -121,6 +124,20 @@ public sealed class TutorialTests
         player.Wait(1);
 
         Assert.Equal((true, false), (UIManager.Instance.listMusic!.scroll.Enabled, player.Sees("Spotlight")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gift_buttons_are_hidden_at_launch_while_the_tutorial_is_on(bool isOn)
+    {
+        using var host = Launch();
+        JsonHandle.JsonSavePrefs(new TutData { IsTut = isOn, Step = TutStep.JoinDance }, nameof(TutData));
+
+        new ScriptedPlayer(host).OpenHome(record => record.playCount = 1);
+
+        var login = LoginManager.Instance;
+        Assert.Equal((!isOn, !isOn), (login.DailyReward.IsRunning, login.OnlineReward.IsRunning));
     }
 
     [Fact]
