@@ -54,7 +54,7 @@ public sealed class Cheers
         Size = (56, 84),
         Angle = (0, 360),
         Spin = (-120, 120),
-        Tumble = (90, 240),
+        Tumble = (0.25f, 0.7f),
     };
 
     /// <summary>A spot from which amounts of gold rise.</summary>

@@ -22,7 +22,7 @@ public static class Splashes
         Size = (22, 38),
         Angle = (0, 360),
         Spin = (-240, 240),
-        Tumble = (200, 500),
+        Tumble = (0.6f, 1.4f),
     };
 
     public static SceneObject Tap() => Splash("Tap splash", 190, Ornaments.Heart, sparks: 6);
