@@ -18,7 +18,9 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer)
     private double _updateMs;
     private long _bytesBefore;
 
-    /// <summary>Measures the frames that <paramref name="script"/> runs. Outside it the game is not drawn, and runs fast.</summary>
+    /// <summary>
+    /// Measures the frames that <paramref name="script"/> runs. Outside it the game is not drawn, and runs fast.
+    /// </summary>
     public Figures Measure(HeadlessHost host, Action script)
     {
         var frame = new DrawList(host.App);

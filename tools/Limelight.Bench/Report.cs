@@ -13,7 +13,8 @@ internal sealed record Report(double FloorMs, OrderedDictionary<string, Figures>
         Console.WriteLine($"floor {FloorMs:0.00} ms, peak memory {PeakRssMb} MB");
         PrintRow("phase", "frame ms", "x floor", "p99 ms", "update ms", "bytes", "draw calls", "triangles");
         foreach (var (name, (frame, slowest, update, bytes, calls, triangles)) in Phases)
-            PrintRow(name, $"{frame:0.00}", $"{frame / FloorMs:0.0}", $"{slowest:0.00}", $"{update:0.00}", bytes, calls, triangles);
+            PrintRow(
+                name, $"{frame:0.00}", $"{frame / FloorMs:0.0}", $"{slowest:0.00}", $"{update:0.00}", bytes, calls, triangles);
         Console.WriteLine(JsonSerializer.Serialize(new { FloorMs, PeakRssMb, Phases }, JsonSerializerOptions.Web));
     }
 

@@ -4,12 +4,15 @@ using Limelight.Scripting.Machine;
 
 namespace Limelight.Scripting;
 
-/// <summary>Runs the real frame loop with no window, as fast as it can go. An exception that the engine catches is thrown on.</summary>
+/// <summary>
+/// Runs the real frame loop with no window, as fast as it can go. An exception that the engine catches is thrown on.
+/// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     /// <param name="content">None gives an empty world, to which a test adds its own objects.</param>
     /// <param name="configure">Changes the platform, for a launch link or test mode.</param>
-    public HeadlessHost(ContentCatalog? content = null, SimulatedMachine? machine = null, Func<Platform, Platform>? configure = null)
+    public HeadlessHost(
+        ContentCatalog? content = null, SimulatedMachine? machine = null, Func<Platform, Platform>? configure = null)
     {
         Machine = machine ?? new SimulatedMachine();
         App = new App(configure?.Invoke(Machine.Platform) ?? Machine.Platform, content ?? new ContentCatalog());

@@ -34,7 +34,8 @@ internal sealed class RealGame : IDisposable
         _process.WaitForExit(Expect.Patience) ? _process.ExitCode : throw new CheckFailedException("the game ends");
 
     /// <summary>Fails the check at once when the program has died, rather than letting it wait in vain.</summary>
-    public bool IsRunning => !_process.HasExited ? true : throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}");
+    public bool IsRunning =>
+        !_process.HasExited ? true : throw new CheckFailedException($"the game runs, but it said: {ErrorOutput}");
 
     public string ErrorOutput => _errorOutput.Result;
 

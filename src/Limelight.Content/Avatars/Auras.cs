@@ -18,12 +18,16 @@ public static class Auras
     [
         new("Glitter", Terms.Free, EffectType.Body, Around(Ornaments.Sparkle, Gold, White, Butter) with
         {
-            Shape = EmitterShape.Box(1, 1.6f, 0.8f), Speed = 0.1f, Lifetime = (0.7f, 1.1f), Rate = 9, SizeOverLife = ParticleSettings.Twinkle,
+            Shape = EmitterShape.Box(1, 1.6f, 0.8f), Speed = 0.1f, Lifetime = (0.7f, 1.1f), Rate = 9,
+            SizeOverLife = ParticleSettings.Twinkle,
         }),
-        new("Sweetheart", Terms.Gold(500), EffectType.Body, Around(Ornaments.Heart, Pink, Coral, Blush) with { Angle = (-20, 20) }),
-        new("Melody", Terms.Ad, EffectType.Body, Around(Ornaments.Note, Violet, Sky, Mint) with { Orbit = 90, Angle = (-15, 15) }),
+        new("Sweetheart", Terms.Gold(500), EffectType.Body,
+            Around(Ornaments.Heart, Pink, Coral, Blush) with { Angle = (-20, 20) }),
+        new("Melody", Terms.Ad, EffectType.Body,
+            Around(Ornaments.Note, Violet, Sky, Mint) with { Orbit = 90, Angle = (-15, 15) }),
         new("Star Steps", Terms.Gold(300), EffectType.Foot, Underfoot(Ornaments.Star, Gold, Orange, Butter)),
-        new("Confetti Kicks", Terms.Ad, EffectType.Foot, Underfoot(Ornaments.Confetti, Pink, Mint, Gold, Sky) with { Burst = 9, Tumble = (1, 3) }),
+        new("Confetti Kicks", Terms.Ad, EffectType.Foot,
+            Underfoot(Ornaments.Confetti, Pink, Mint, Gold, Sky) with { Burst = 9, Tumble = (1, 3) }),
         new("Bubble Trail", Terms.Gold(400), EffectType.Foot, Underfoot(Ornaments.Ring, Sky, Lilac, Mint) with
         {
             Speed = (0.2f, 0.5f), Gravity = -0.5f, Lifetime = (0.9f, 1.4f),
@@ -31,7 +35,8 @@ public static class Auras
     ];
 
     public static IReadOnlyList<CharacterEffectData> All { get; } =
-        [.. Table.Select((aura, id) => new CharacterEffectData(Thumb(aura), aura.Terms.UnlockBy, aura.Type, aura.Terms.Price, $"{id}"))];
+        [.. Table.Select((aura, id) =>
+            new CharacterEffectData(Thumb(aura), aura.Terms.UnlockBy, aura.Type, aura.Terms.Price, $"{id}"))];
 
     public static string TitleOf(int id) => Table[id].Title;
 

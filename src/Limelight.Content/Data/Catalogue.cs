@@ -32,7 +32,8 @@ public static class Catalogue
             content.AddAsset($"Assets/Icons/{entry.itemName}.png", () => entry.icon, AssetAddresses.IconLabel);
     }
 
-    private static void Enter(ItemInforSO catalogue, ItemType type, int number, string name, Sprite icon, ThemeGroups perfect, ThemeGroups good)
+    private static void Enter(
+        ItemInforSO catalogue, ItemType type, int number, string name, Sprite icon, ThemeGroups perfect, ThemeGroups good)
     {
         var terms = PriceList.Of(type, number);
         catalogue.CLI(type).Add(new()

@@ -35,14 +35,16 @@ public static class Presets
     public static IReadOnlyList<CustomizeModelData> All { get; } =
     [
         .. Table.Select(preset => new CustomizeModelData(Portrait(preset), preset.Terms.UnlockBy, preset.Terms.Price,
-            [.. preset.ItemNames.Select(name => new ItemInfor(QuickAction.ConvertItemNameToItemType(name), QuickAction.IdOf(name)))])),
+            [.. preset.ItemNames.Select(name =>
+                new ItemInfor(QuickAction.ConvertItemNameToItemType(name), QuickAction.IdOf(name)))])),
     ];
 
     public static string TitleOf(int id) => Table[id].Title;
 
     public static AchievementSO Achievements()
     {
-        var ids = Themes.All.Select(theme => (theme.Name, Id: Array.FindIndex(Table, preset => preset.Prize?.Theme == theme.Name))).ToList();
+        var ids = Themes.All
+            .Select(theme => (theme.Name, Id: Array.FindIndex(Table, preset => preset.Prize?.Theme == theme.Name))).ToList();
         return new()
         {
             ThemeSO = Themes.Create(),

@@ -28,7 +28,8 @@ public static class SlotRules
     /// <summary>For each type, those that come off when it is put on.</summary>
     public static IEnumerable<(ItemType Type, List<ItemType> Removed)> Contradictions =>
         Rivals.SelectMany(group => group.SelectMany(type => group.Except([type]).Select(rival => (Worn: type, Removed: rival))))
-            .Concat(OnePieces.SelectMany(rule => rule.Replaced.SelectMany(type => new[] { (rule.Garment, type), (type, rule.Garment) })))
+            .Concat(OnePieces.SelectMany(rule =>
+                rule.Replaced.SelectMany(type => new[] { (rule.Garment, type), (type, rule.Garment) })))
             .GroupBy(pair => pair.Item1, pair => pair.Item2)
             .Select(removed => (removed.Key, removed.ToList()));
 }

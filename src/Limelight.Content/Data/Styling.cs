@@ -27,7 +27,8 @@ public static class Styling
         newFullOutfitSet = SlotsBeside(FullOutfit),
     };
 
-    private static ItemSlot SlotOf(ItemType place) => new([.. SlotRules.Rivals.FirstOrDefault(rivals => rivals.Contains(place)) ?? [place]]);
+    private static ItemSlot SlotOf(ItemType place) =>
+        new([.. SlotRules.Rivals.FirstOrDefault(rivals => rivals.Contains(place)) ?? [place]]);
 
     private static List<ItemSlot> SlotsBeside(ItemType mainGarment) =>
         [.. Places.Except(SlotRules.Contradictions.First(rule => rule.Type == mainGarment).Removed).Select(SlotOf)];

@@ -39,8 +39,6 @@ public sealed partial class Animator : Component
 
     private Playback Current => _playing[^1];
 
-    public bool HasState(string state) => Controller.Find(state) is not null;
-
     public bool GetBool(string parameter) => _parameters.IsOn(parameter);
 
     public int GetInt(string parameter) => (int)_parameters[parameter];

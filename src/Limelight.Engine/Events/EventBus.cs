@@ -12,9 +12,6 @@ public static class EventBus
     public static void Post<T>(T record)
         where T : struct => Channel<T>.Listeners.Value.Raise(record);
 
-    public static int ListenerCount<T>()
-        where T : struct => Channel<T>.Listeners.Value.Count;
-
     private static class Channel<T>
     {
         public static readonly PerLaunch<Signal<T>> Listeners = new(() => []);

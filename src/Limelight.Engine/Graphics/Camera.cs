@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Graphics;
 
-/// <summary>Looks along its z axis and draws the scene to the window or into a texture. Screen points count from the bottom left.</summary>
+/// <summary>
+/// Looks along its z axis and draws the scene to the window or into a texture. Screen points count from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The running camera that draws to the window; of several, the one of the greatest depth.</summary>
@@ -37,7 +39,8 @@ public sealed class Camera : Component
 
     /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.DegreesToRadians, PixelSize.X / PixelSize.Y, Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            FieldOfView * Scalar.DegreesToRadians, PixelSize.X / PixelSize.Y, Near, Far);
 
     public Ray RayThrough(Vector2 screenPoint)
     {

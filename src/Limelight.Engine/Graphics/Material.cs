@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Graphics;
 
-/// <summary>How one slot of a mesh is drawn. It never changes, so it is shared freely; a renderer swaps in a changed copy.</summary>
+/// <summary>
+/// How one slot of a mesh is drawn. It never changes, so it is shared freely; a renderer swaps in a changed copy.
+/// </summary>
 public sealed record Material
 {
     public static Material Toon { get; } = new();
@@ -12,7 +14,9 @@ public sealed record Material
     /// <summary>Multiplies the vertex colours. Its alpha is the opacity, unless there is an <see cref="OwnColor"/>.</summary>
     public Color BaseColor { get; init; } = Color.White;
 
-    /// <summary>The colour of an undyed surface. With one, the alpha of <see cref="BaseColor"/> says how fully that replaces it.</summary>
+    /// <summary>
+    /// The colour of an undyed surface. With one, the alpha of <see cref="BaseColor"/> says how fully that replaces it.
+    /// </summary>
     public Color? OwnColor { get; init; }
 
     public Texture? BaseMap { get; init; }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Limelight.Engine.Graphics;
 
-/// <summary>Textured quads in drawing order, filled anew each frame. Neighbours that share a texture are drawn in one call.</summary>
+/// <summary>
+/// Textured quads in drawing order, filled anew each frame. Neighbours that share a texture are drawn in one call.
+/// </summary>
 public sealed class QuadList
 {
     private readonly List<QuadVertex> _vertices = [];

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Hosting;
 
-/// <summary>What would be a mutable static field, kept with the running <see cref="App"/> so that a relaunch starts clean.</summary>
+/// <summary>
+/// What would be a mutable static field, kept with the running <see cref="App"/> so that a relaunch starts clean.
+/// </summary>
 public sealed class PerLaunch<T>
 {
     private readonly Func<Box> _createBox;

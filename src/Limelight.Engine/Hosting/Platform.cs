@@ -23,7 +23,9 @@ public sealed record Platform
 
     public bool TestMode { get; init; }
 
-    /// <summary>Whether meshes, pictures and sounds are made ahead on worker threads. A run that shows nothing needs none.</summary>
+    /// <summary>
+    /// Whether meshes, pictures and sounds are made ahead on worker threads. A run that shows nothing needs none.
+    /// </summary>
     public bool PreparesContent { get; init; }
 
     public string Name { get; init; } = "Desktop";

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Loading;
 
-/// <summary>Loads what the <see cref="ContentCatalog"/> holds. A load completes on a later frame, also when the asset is cached.</summary>
+/// <summary>
+/// Loads what the <see cref="ContentCatalog"/> holds. A load completes on a later frame, also when the asset is cached.
+/// </summary>
 public static class Assets
 {
     private static readonly PerLaunch<Dictionary<string, object>> Cache = new(() => []);
@@ -17,7 +19,9 @@ public static class Assets
             return assets.Count > 0 ? assets : null;
         });
 
-    /// <summary>For the few assets that cannot wait, such as settings. Null when the build holds none of that address and type.</summary>
+    /// <summary>
+    /// For the few assets that cannot wait, such as settings. Null when the build holds none of that address and type.
+    /// </summary>
     public static T? LoadNow<T>(string address)
         where T : class
     {

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Loading;
 
-/// <summary>Everything that a build holds: scenes by name, and assets by address and label. Each asset is made on first use.</summary>
+/// <summary>
+/// Everything that a build holds: scenes by name, and assets by address and label. Each asset is made on first use.
+/// </summary>
 public sealed class ContentCatalog
 {
     private readonly OrderedDictionary<string, SceneDefinition> _scenes = [];
@@ -11,7 +13,8 @@ public sealed class ContentCatalog
 
     public void AddScene(SceneDefinition scene) => _scenes.Add(scene.Name, scene);
 
-    public void AddAsset(string address, Func<object> create, params string[] labels) => _assets.Add(address, new(create, labels));
+    public void AddAsset(string address, Func<object> create, params string[] labels) =>
+        _assets.Add(address, new(create, labels));
 
     /// <summary>Lists an asset that <see cref="Downloads"/> can fetch ahead of its use.</summary>
     public void AddRemoteAsset(string address, Func<object> create, long bytes, params string[] labels) =>

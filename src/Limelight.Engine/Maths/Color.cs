@@ -19,7 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> html, out Color color)
     {
         color = default;
-        if (html.Length is not (7 or 9) || html[0] != '#' || !uint.TryParse(html[1..], NumberStyles.HexNumber, null, out var bits))
+        if (html.Length is not (7 or 9) || html[0] != '#'
+            || !uint.TryParse(html[1..], NumberStyles.HexNumber, null, out var bits))
             return false;
 
         color = html.Length == 7 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);

@@ -76,7 +76,8 @@ public sealed class NavAgent : Component
         var heading = toCorner.Normalised();
 
         // Giving way fades out near a corner, so that somebody standing on it cannot keep the agent circling.
-        var swerving = (heading + Avoidance(position.Xz(), heading) * Scalar.Progress(0.5f, 1.5f, toCorner.Length())).Normalised();
+        var swerving =
+            (heading + Avoidance(position.Xz(), heading) * Scalar.Progress(0.5f, 1.5f, toCorner.Length())).Normalised();
         if (_area!.IsWalkable(position + (swerving * Math.Max(stride, CornerReach)).OnFloor()))
             heading = swerving;
 

@@ -2,7 +2,9 @@ using Limelight.Engine.Physics;
 
 namespace Limelight.Engine.Navigation;
 
-/// <summary>A level floor to find ways across: a rectangle about its object, less the solid colliders under that object.</summary>
+/// <summary>
+/// A level floor to find ways across: a rectangle about its object, less the solid colliders under that object.
+/// </summary>
 public sealed class NavArea : Component
 {
     private const float WalkerHeight = 1.7f;

@@ -14,7 +14,8 @@ internal sealed class NavGrid
 
     public NavGrid(Rect floor, IEnumerable<Prism> obstacles, float clearance)
     {
-        (_floor, _columns, _rows) = (floor, (int)MathF.Ceiling(floor.Width / CellSize), (int)MathF.Ceiling(floor.Height / CellSize));
+        (_floor, _columns, _rows) =
+            (floor, (int)MathF.Ceiling(floor.Width / CellSize), (int)MathF.Ceiling(floor.Height / CellSize));
         _regions = new int[_columns * _rows];
         foreach (var obstacle in obstacles)
             Block(obstacle, clearance);
@@ -40,7 +41,9 @@ internal sealed class NavGrid
 
     public bool Holds(int cell, Vector2 point) => _floor.Contains(point) && CellAt(point) == cell;
 
-    /// <summary>The open cell nearest to a point, among those that can be reached from a given one; -1 when there is none.</summary>
+    /// <summary>
+    /// The open cell nearest to a point, among those that can be reached from a given one; -1 when there is none.
+    /// </summary>
     public int NearestOpen(Vector2 point, int? reachableFrom = null)
     {
         var (nearest, least) = (CellAt(point), float.MaxValue);
@@ -58,7 +61,9 @@ internal sealed class NavGrid
         bool Qualifies(int cell) => reachableFrom is { } start ? _regions[cell] == _regions[start] : IsOpen(cell);
     }
 
-    /// <summary>Lists the open cells around one, diagonals only where they cut no corner, and answers how many there are.</summary>
+    /// <summary>
+    /// Lists the open cells around one, diagonals only where they cut no corner, and answers how many there are.
+    /// </summary>
     public int Neighbours(int cell, Span<int> neighbours)
     {
         var (column, row, count) = (cell % _columns, cell / _columns, 0);

@@ -93,7 +93,9 @@ public sealed class Body : CylinderCollider
     {
         var shape = collider.Shape;
         outward = default;
-        return shape.OverlapsHeights(position.Y + StepHeight, position.Y + Height) ? Radius - shape.DistanceTo(position.Xz(), out outward) : 0;
+        return shape.OverlapsHeights(position.Y + StepHeight, position.Y + Height)
+            ? Radius - shape.DistanceTo(position.Xz(), out outward)
+            : 0;
     }
 
     private void LeaveTriggers()
@@ -116,7 +118,8 @@ public sealed class Body : CylinderCollider
         _entered.Clear();
         foreach (var collider in World.Roster<Collider>())
         {
-            if (collider.IsTrigger && DepthIn(collider, Position, out _) > 0 && !_contacts.Contains((collider, collider.Activation)))
+            if (collider.IsTrigger && DepthIn(collider, Position, out _) > 0
+                && !_contacts.Contains((collider, collider.Activation)))
                 _entered.Add(collider);
         }
 

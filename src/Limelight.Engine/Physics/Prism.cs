@@ -69,7 +69,9 @@ internal readonly record struct Prism(Vector3 Centre, Vector3 Half, Vector2 Axis
 
         var middle = -Vector2.Dot(origin, direction) / pace;
         var extentSquared = (radius * radius - (origin + direction * middle).LengthSquared()) / pace;
-        return extentSquared < 0 ? Parallel(inside: false) : (middle - MathF.Sqrt(extentSquared), middle + MathF.Sqrt(extentSquared));
+        return extentSquared < 0
+            ? Parallel(inside: false)
+            : (middle - MathF.Sqrt(extentSquared), middle + MathF.Sqrt(extentSquared));
     }
 
     private Vector2 ToLocal(Vector2 offset) => new(Vector2.Dot(offset, AxisX), Vector2.Dot(offset, AxisZ));

@@ -37,7 +37,9 @@ public abstract partial class Component
     /// <summary>When what is only in memory may soon be lost: on pause, on quit, and at <see cref="App.Save"/>.</summary>
     protected internal virtual void OnSave() { }
 
-    /// <summary>Runs the hooks that a change of activity calls for. Hooks may change it again, so each step asks afresh.</summary>
+    /// <summary>
+    /// Runs the hooks that a change of activity calls for. Hooks may change it again, so each step asks afresh.
+    /// </summary>
     internal void SyncHooks()
     {
         if (!IsAlive || Object?.World is not { } world)

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Scenes;
 
-/// <summary>A behaviour on a <see cref="SceneObject"/>. The engine calls its hooks while the object is active in a world.</summary>
+/// <summary>
+/// A behaviour on a <see cref="SceneObject"/>. The engine calls its hooks while the object is active in a world.
+/// </summary>
 public abstract partial class Component : IDestructible
 {
     private bool _hasRoutines;
@@ -35,7 +37,9 @@ public abstract partial class Component : IDestructible
     /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
     public void Destroy() => World.DestroyLater(this);
 
-    /// <summary>Runs the routine's first step now. It ends when the object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs the routine's first step now. It ends when the object is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps)
     {
         if (!IsAlive || !Object.IsActive)
@@ -56,7 +60,9 @@ public abstract partial class Component : IDestructible
         _hasRoutines = false;
     }
 
-    /// <summary>A call after some scaled seconds, which goes on while the object is inactive and ends with the component.</summary>
+    /// <summary>
+    /// A call after some scaled seconds, which goes on while the object is inactive and ends with the component.
+    /// </summary>
     public Tween CallAfter(float seconds, Action call) => Tween.After(seconds, call).InScaledTime().OwnedBy(this);
 
     /// <summary>As <see cref="CallAfter"/>, and then again every <paramref name="period"/> until it is killed.</summary>

@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Scenes;
 
-/// <summary>Where the engine's own components stand relative to game code, whose order is 0 unless a scene says otherwise.</summary>
+/// <summary>
+/// Where the engine's own components stand relative to game code, whose order is 0 unless a scene says otherwise.
+/// </summary>
 public static class HookOrder
 {
     /// <summary>In the late update, before game code, which then sees the posed bones.</summary>

@@ -62,7 +62,9 @@ public sealed partial class SceneObject : IDestructible
             World.DestroyLater(this);
     }
 
-    /// <summary>Destroys the object and switches it off at once, so that it gets no first frame in the time it has left.</summary>
+    /// <summary>
+    /// Destroys the object and switches it off at once, so that it gets no first frame in the time it has left.
+    /// </summary>
     public void Discard()
     {
         SetActive(false);

@@ -9,7 +9,9 @@ public sealed class Template(Func<SceneObject> build)
     /// <summary>A copy that is in no world yet.</summary>
     public SceneObject Build() => build();
 
-    /// <summary>A copy under <paramref name="parent"/>, or at the top of the running scene. An active one wakes at once.</summary>
+    /// <summary>
+    /// A copy under <paramref name="parent"/>, or at the top of the running scene. An active one wakes at once.
+    /// </summary>
     public SceneObject Spawn(Transform? parent = null) => parent is null ? World.Current.Add(build()) : build().Under(parent);
 
     public T Spawn<T>(Transform? parent = null)

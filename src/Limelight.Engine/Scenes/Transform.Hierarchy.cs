@@ -19,7 +19,9 @@ public partial class Transform
         }
     }
 
-    /// <summary>Moves the object to the end of a parent's children or, with none, to the top of its scene. A destroyed one stays out.</summary>
+    /// <summary>
+    /// Moves the object to the end of a parent's children or, with none, to the top of its scene. A destroyed one stays out.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = false)
     {
         if (!IsAlive)

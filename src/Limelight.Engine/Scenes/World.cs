@@ -33,7 +33,9 @@ public sealed partial class World
         return root;
     }
 
-    /// <summary>The list in which components of a kind enter themselves while they run, so that nobody searches every frame.</summary>
+    /// <summary>
+    /// The list in which components of a kind enter themselves while they run, so that nobody searches every frame.
+    /// </summary>
     public List<T> Roster<T>()
     {
         if (!_rosters.TryGetValue(typeof(T), out var roster))
@@ -59,7 +61,9 @@ public sealed partial class World
     public IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         _roots.Where(root => includeInactive || root.ActiveSelf).SelectMany(root => root.Tree(includeInactive));
 
-    /// <summary>Makes this the current world until the scope is disposed, for code that calls from one world into the other.</summary>
+    /// <summary>
+    /// Makes this the current world until the scope is disposed, for code that calls from one world into the other.
+    /// </summary>
     public Scope Enter() => new(this);
 
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);

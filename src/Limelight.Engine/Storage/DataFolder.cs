@@ -1,6 +1,8 @@
 namespace Limelight.Engine.Storage;
 
-/// <summary>Reads and writes the data folder so that no failure throws or loses anything. Writes run in order, off the frame.</summary>
+/// <summary>
+/// Reads and writes the data folder so that no failure throws or loses anything. Writes run in order, off the frame.
+/// </summary>
 public sealed class DataFolder(IFileSystem files)
 {
     private readonly Lock _lock = new();

@@ -38,14 +38,17 @@ public static class Json
 
     /// <summary>Throws <see cref="JsonException"/> for anything but one whole object.</summary>
     public static JObject ParseObject(string text) =>
-        JsonConvert.DeserializeObject<JToken>(text, Settings) as JObject ?? throw new JsonException("The text is not a JSON object.");
+        JsonConvert.DeserializeObject<JToken>(text, Settings) as JObject
+            ?? throw new JsonException("The text is not a JSON object.");
 
     private static object? Convert(JToken token, FieldInfo field, JsonSerializer serializer)
     {
         try
         {
             var value = token.ToObject(field.FieldType, serializer);
-            return value is not null || field.FieldType == typeof(string) ? value : throw new JsonException($"{field.Name} is null.");
+            return value is not null || field.FieldType == typeof(string)
+                ? value
+                : throw new JsonException($"{field.Name} is null.");
         }
         catch (Exception error) when (error is ArgumentException or FormatException or OverflowException or InvalidCastException)
         {

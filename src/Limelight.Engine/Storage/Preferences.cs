@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Limelight.Engine.Storage;
 
-/// <summary>The key-value store of texts and numbers. Changes reach the disk at the end of their frame, on pause and on quit.</summary>
+/// <summary>
+/// The key-value store of texts and numbers. Changes reach the disk at the end of their frame, on pause and on quit.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "prefs.json";
@@ -44,7 +46,8 @@ public sealed class Preferences
 
     private static bool IsStorable(JToken value) => value.Type is JTokenType.String or JTokenType.Integer or JTokenType.Float;
 
-    private double? NumberAt(string key) => _values[key] is { Type: JTokenType.Integer or JTokenType.Float } number ? (double)number : null;
+    private double? NumberAt(string key) =>
+        _values[key] is { Type: JTokenType.Integer or JTokenType.Float } number ? (double)number : null;
 
     // Even an unchanged value is written, so that a save after a failed one tries the disk again.
     private void Set(string key, JToken value) => (_values[key], _hasChanged) = (value, true);

@@ -17,9 +17,6 @@ public sealed class Clock
     public long FrameCount { get; private set; }
     public bool InFixedStep { get; private set; }
 
-    /// <summary>How far the frame lies past the last fixed step, as a share of one step.</summary>
-    public float FixedStepProgress => (float)((Now - FixedNow) / FixedStep);
-
     internal void Advance(float seconds)
     {
         RealDeltaTime = Math.Min(seconds, LongestFrame);

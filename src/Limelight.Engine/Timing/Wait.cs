@@ -3,7 +3,8 @@ namespace Limelight.Engine.Timing;
 /// <summary>What a routine yields to say when it goes on. It keeps no progress, so one wait may serve many routines.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     internal enum WaitKind
     {

@@ -8,7 +8,8 @@ public partial class Tween
     /// <summary>A tween that only lets time pass.</summary>
     public static Tween Pause(float seconds) => new(seconds, null);
 
-    public static Tween To(Func<float> get, Action<float> set, float end, float duration) => To(get, set, end, duration, float.Lerp);
+    public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>
+        To(get, set, end, duration, float.Lerp);
 
     public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         To(get, set, end, duration, Vector2.Lerp);
@@ -16,12 +17,13 @@ public partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         To(get, set, end, duration, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) => To(get, set, end, duration, Color.Lerp);
+    public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
+        To(get, set, end, duration, Color.Lerp);
 
-    public static Tween To<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) => new(duration, () =>
+    public static Tween To<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix) => new(duration, () =>
     {
         var start = get();
-        return progress => set(progress == 1 ? end : blend(start, end, progress));
+        return progress => set(progress == 1 ? end : mix(start, end, progress));
     });
 
     /// <summary>Kills every tween that was started on, or tied to, a transform or a component.</summary>

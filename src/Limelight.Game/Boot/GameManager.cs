@@ -8,7 +8,9 @@ using Vexo.Ads.ScenarioExample;
 
 namespace Limelight.Game.Boot;
 
-/// <summary>Starts the boot and then lives for the whole run, loading the player's record and saving it on pause and quit.</summary>
+/// <summary>
+/// Starts the boot and then lives for the whole run, loading the player's record and saving it on pause and quit.
+/// </summary>
 public sealed class GameManager : Singleton<GameManager>
 {
     private const int FrameRate = 61;

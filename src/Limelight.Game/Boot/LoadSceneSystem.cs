@@ -7,7 +7,9 @@ using Vexo.Ads.ScenarioExample;
 
 namespace Limelight.Game.Boot;
 
-/// <summary>The loading screen: its bar climbs to half while the game scene is prepared, and to the end once that is active.</summary>
+/// <summary>
+/// The loading screen: its bar climbs to half while the game scene is prepared, and to the end once that is active.
+/// </summary>
 public sealed class LoadSceneSystem : Component
 {
     private const float BarSeconds = 7;

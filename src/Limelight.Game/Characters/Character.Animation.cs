@@ -125,7 +125,8 @@ public partial class Character
     }
 
     // A win's root motion carries the body away from the character's own position.
-    private void RecentreBody() => (anim.Transform.LocalPosition, anim.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    private void RecentreBody() =>
+        (anim.Transform.LocalPosition, anim.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
     private IEnumerator<Wait> SwitchPose(int pose)
     {

@@ -77,7 +77,9 @@ public partial class Character
 
     public void UnequipContradictionItem(ItemType itemType) => Contradictions(itemType).ForEach(UnequipItem);
 
-    /// <summary>Takes off what is worn. What is still loading stays on its way: presets are changed by asking first and clearing after.</summary>
+    /// <summary>
+    /// Takes off what is worn. What is still loading stays on its way: presets are changed by asking first and clearing after.
+    /// </summary>
     public void UneqipAll(bool previewModel = false)
     {
         Log.Info(Name + " UnequipAll Item");

@@ -5,7 +5,9 @@ using Limelight.Game.Items;
 
 namespace Limelight.Game.Characters;
 
-/// <summary>An avatar that can be dressed, scored and posed: the base of the player, the shoppers, the preview and the guest.</summary>
+/// <summary>
+/// An avatar that can be dressed, scored and posed: the base of the player, the shoppers, the preview and the guest.
+/// </summary>
 public partial class Character : Component
 {
     public bool isPlayer;

@@ -9,7 +9,8 @@ public class DictionaryLite<TKey, TValue> : IEnumerable<DictionaryLite<TKey, TVa
 
     public DictionaryLite() { }
 
-    public DictionaryLite(IEnumerable<(TKey Key, TValue Value)> pairs) => dicts = [.. pairs.Select(pair => new Dict(pair.Key, pair.Value))];
+    public DictionaryLite(IEnumerable<(TKey Key, TValue Value)> pairs) =>
+        dicts = [.. pairs.Select(pair => new Dict(pair.Key, pair.Value))];
 
     public int Count => dicts.Count;
     public IEnumerable<TKey> Keys => dicts.Select(pair => pair.Key);

@@ -12,7 +12,8 @@ public sealed class CustomizationSelectionUI : CustomizationEntry
     public List<ItemInfor> Items => items;
 
     protected override Wording Words => new(
-        UnlockKeyOf(uiID), "claim_customize", $"Customize_Model_{uiID}", $"Model_{uiID}", $"#### Failed to claim item Customize_Model_{uiID}");
+        UnlockKeyOf(uiID), "claim_customize", $"Customize_Model_{uiID}", $"Model_{uiID}",
+        $"#### Failed to claim item Customize_Model_{uiID}");
 
     public static string UnlockKeyOf(int modelId) => $"Model{modelId}";
 

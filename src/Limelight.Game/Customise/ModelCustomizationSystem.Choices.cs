@@ -8,7 +8,9 @@ public sealed partial class ModelCustomizationSystem
 {
     private const int NoChoice = -1;
 
-    /// <summary>Taking the old preset off reaches only what is worn; the new one is still loading, and appears after it.</summary>
+    /// <summary>
+    /// Taking the old preset off reaches only what is worn; the new one is still loading, and appears after it.
+    /// </summary>
     public void Equip(List<ItemInfor> items, CustomizationSelectionUI entry)
     {
         model.LoadCusomizationModelStatus(items);

@@ -44,7 +44,8 @@ public abstract class PreviewScreen : Component
         var ratio = Scalar.Clamp01(screen.Y / screen.X);
         Log.Info($"{ratio}");
         previewCamera.FieldOfView = 179;
-        Tween.To(() => previewCamera.FieldOfView, view => previewCamera.FieldOfView = view, float.Lerp(widestScreenView, TallScreenView, ratio), 0.2f);
+        var zoomedIn = float.Lerp(widestScreenView, TallScreenView, ratio);
+        Tween.To(() => previewCamera.FieldOfView, view => previewCamera.FieldOfView = view, zoomedIn, 0.2f);
         Stage.SetActive(true);
     }
 }

@@ -2,7 +2,9 @@ using Limelight.Game.Shop;
 
 namespace Limelight.Game.Items;
 
-/// <summary>A request or news about an item. The senders share one record, so a listener reads only the fields of its kind.</summary>
+/// <summary>
+/// A request or news about an item. The senders share one record, so a listener reads only the fields of its kind.
+/// </summary>
 public record struct ItemEvent(
     ItemEventType EventType,
     ItemType itemType,
@@ -47,12 +49,14 @@ public record struct ItemEvent(
     public static void EditDecal(Texture? texDecal, bool useDecal) =>
         Post(ItemEventType.EditDecal, e.Value with { texDecal = texDecal, useDecal = useDecal });
 
-    public static void UnequipUpdateUI(string itemName) => Post(ItemEventType.UnequipUpdateUI, e.Value with { itemName = itemName });
+    public static void UnequipUpdateUI(string itemName) =>
+        Post(ItemEventType.UnequipUpdateUI, e.Value with { itemName = itemName });
 
     public static void UnlockItem(string itemName) => Post(ItemEventType.UnlockItem, e.Value with { itemName = itemName });
 
     public static void CreateWearingUI(int itemScore, Sprite? icon, ItemType itemType, string itemID) =>
-        Post(ItemEventType.WearingCreateUI, e.Value with { itemScore = itemScore, itemIcon = icon, itemType = itemType, itemId = itemID });
+        Post(ItemEventType.WearingCreateUI,
+            e.Value with { itemScore = itemScore, itemIcon = icon, itemType = itemType, itemId = itemID });
 
     private static void Post(ItemEventType kind, ItemEvent record) => EventBus.Post(e.Value = record with { EventType = kind });
 }

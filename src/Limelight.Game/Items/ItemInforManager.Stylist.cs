@@ -7,7 +7,9 @@ public sealed partial class ItemInforManager
     private readonly List<ItemSlot> emptySlot = [], badSlot = [];
     private int itemsToUse, countSelectedItem;
 
-    /// <summary>Asks for perfect items to be put on: a beginner's whole set, else two at most, empty places before poor ones.</summary>
+    /// <summary>
+    /// Asks for perfect items to be put on: a beginner's whole set, else two at most, empty places before poor ones.
+    /// </summary>
     public void StylistEquipItem(IReadOnlyList<BaseItem> currentItemsEquip, ItemType mainItemType, int emoScore)
     {
         var basicTypes = UseStarterSet(currentItemsEquip, ref mainItemType);
@@ -22,7 +24,8 @@ public sealed partial class ItemInforManager
             SwitchItem();
     }
 
-    private static bool SlotFull(ItemSlot itemSlot, IEnumerable<ItemType> itemTypes) => itemTypes.Any(itemSlot.itemTypes.Contains);
+    private static bool SlotFull(ItemSlot itemSlot, IEnumerable<ItemType> itemTypes) =>
+        itemTypes.Any(itemSlot.itemTypes.Contains);
 
     private static BaseItem? BaseItemInSlot(ItemSlot itemslot, IEnumerable<BaseItem> items) =>
         items.FirstOrDefault(item => itemslot.itemTypes.Contains(item.itemType));
@@ -59,7 +62,8 @@ public sealed partial class ItemInforManager
     {
         emptySlot.Clear();
         badSlot.Clear();
-        foreach (var slot in mainType switch { ItemType.FullOutfit => newFullOutfitSet, ItemType.Dress => newDressSet, _ => newShirtSet })
+        var set = mainType switch { ItemType.FullOutfit => newFullOutfitSet, ItemType.Dress => newDressSet, _ => newShirtSet };
+        foreach (var slot in set)
         {
             var list = slot.itemTypes.Contains(ItemType.Emotion)
                 ? emoScore switch { 0 => emptySlot, > 0 and < ItemScore.Perfect => badSlot, _ => null }
@@ -87,7 +91,8 @@ public sealed partial class ItemInforManager
 
     private void FillSlots(List<ItemSlot> candidates)
     {
-        var chosen = candidates.Where(slot => GetItemSlotInfor(slot) is { Count: > 0 }).Take(itemsToUse - countSelectedItem).ToList();
+        var chosen =
+            candidates.Where(slot => GetItemSlotInfor(slot) is { Count: > 0 }).Take(itemsToUse - countSelectedItem).ToList();
         countSelectedItem += chosen.Count;
         chosen.ForEach(RandomUse);
     }

@@ -55,12 +55,13 @@ public sealed partial class ItemInforManager : Component
         return true;
     }
 
-    public int GetItemPrice(string itemName) => itemScoreData.Find(QuickAction.ConvertItemNameToItemType(itemName), itemName) switch
-    {
-        null => 0,
-        { price: 0 } => DefaultPrice,
-        { price: var price } => price,
-    };
+    public int GetItemPrice(string itemName) =>
+        itemScoreData.Find(QuickAction.ConvertItemNameToItemType(itemName), itemName) switch
+        {
+            null => 0,
+            { price: 0 } => DefaultPrice,
+            { price: var price } => price,
+        };
 
     /// <summary>A random perfect item; null when the theme has none.</summary>
     public string? GetPefectItemName() =>

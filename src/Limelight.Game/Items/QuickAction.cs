@@ -9,7 +9,8 @@ public static class QuickAction
     public static ItemType ConvertItemNameToItemType(string itemName)
     {
         var prefix = TypeNameOf(itemName);
-        return Array.Find(Enum.GetValues<ItemType>(), type => type.ToString().Contains(prefix, StringComparison.InvariantCultureIgnoreCase));
+        return Array.Find(
+            Enum.GetValues<ItemType>(), type => type.ToString().Contains(prefix, StringComparison.InvariantCultureIgnoreCase));
     }
 
     public static string TypeNameOf(string itemName) => itemName[..Math.Max(0, itemName.Length - IdLength)];

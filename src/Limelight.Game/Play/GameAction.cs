@@ -23,7 +23,8 @@ public static class GameAction
 
     private sealed class Hub
     {
-        public readonly Signal StartDance = [], StopDance = [], PauseDance = [], ResumeDance = [], DanceRePlay = [], DanceDone = [];
+        public readonly Signal StartDance = [], StopDance = [], PauseDance = [], ResumeDance = [];
+        public readonly Signal DanceRePlay = [], DanceDone = [];
         public readonly Signal StartShopping = [];
         public readonly Signal<GameMod> ChangeMod = [];
         public GameMod Mode;

@@ -1,13 +1,16 @@
 namespace Limelight.Game.Play;
 
-/// <summary>News of a play. The senders share one record, so a listener reads only the fields of the kind that it handles.</summary>
+/// <summary>
+/// News of a play. The senders share one record, so a listener reads only the fields of the kind that it handles.
+/// </summary>
 public record struct GamePlayEvent(GamePlayEventType EventType, string themeName, bool outlineActive)
 {
     private static readonly PerLaunch<GamePlayEvent> e = new();
 
     public static void ShowTime() => Post(GamePlayEventType.ShowTime, e.Value);
 
-    public static void RandomTheme(string themeName) => Post(GamePlayEventType.RandomTheme, e.Value with { themeName = themeName });
+    public static void RandomTheme(string themeName) =>
+        Post(GamePlayEventType.RandomTheme, e.Value with { themeName = themeName });
 
     public static void UpdateResourceUI() => Post(GamePlayEventType.UpdateResourceUI, e.Value);
 
@@ -20,5 +23,6 @@ public record struct GamePlayEvent(GamePlayEventType EventType, string themeName
 
     public static void ConvertItemToGold() => Post(GamePlayEventType.ConvertItemToGold, e.Value);
 
-    private static void Post(GamePlayEventType kind, GamePlayEvent record) => EventBus.Post(e.Value = record with { EventType = kind });
+    private static void Post(GamePlayEventType kind, GamePlayEvent record) =>
+        EventBus.Post(e.Value = record with { EventType = kind });
 }

@@ -23,7 +23,9 @@ public static partial class UserDataService
 
     public static bool CheckUnlock(string itemName) => Record.unlockedItems.Contains(itemName);
 
-    /// <summary>Buys an item. One that is owned already is paid out at its catalogue price; too little gold offers an ad instead.</summary>
+    /// <summary>
+    /// Buys an item. One that is owned already is paid out at its catalogue price; too little gold offers an ad instead.
+    /// </summary>
     public static void TryUnlockItem(int price, string itemName, Action? callback = null)
     {
         if (CheckUnlock(itemName))

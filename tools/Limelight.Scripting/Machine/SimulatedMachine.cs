@@ -1,6 +1,8 @@
 namespace Limelight.Scripting.Machine;
 
-/// <summary>A computer for the game to run on. Its disk and clock outlast a launch, so the game can quit and start again.</summary>
+/// <summary>
+/// A computer for the game to run on. Its disk and clock outlast a launch, so the game can quit and start again.
+/// </summary>
 public sealed class SimulatedMachine(int seed = 1)
 {
     private readonly Random _random = new(seed);

@@ -39,9 +39,12 @@ public static class HomingSteps
             }
         }
 
-        public string Whereabouts => $"{player.Play?.Phase} with [{string.Join(", ", Widgets.Pressable().Select(Widgets.PathOf))}]";
+        public string Whereabouts =>
+            $"{player.Play?.Phase} with [{string.Join(", ", Widgets.Pressable().Select(Widgets.PathOf))}]";
 
-        /// <summary>Takes the next step towards the end of the play, if there is one to take, and lets half a second pass.</summary>
+        /// <summary>
+        /// Takes the next step towards the end of the play, if there is one to take, and lets half a second pass.
+        /// </summary>
         public void MoveOn()
         {
             if (!player.IsHome && WayOn(Widgets.Pressable()) is { } button)

@@ -5,5 +5,6 @@ public sealed class AchievementData
 {
     public List<AchievementProgress> ProgresssList = [];
 
-    public bool IsComplete => ProgresssList.Count > 0 && ProgresssList.TrueForAll(progress => progress is { ThemeName.Length: > 0 });
+    public bool IsComplete =>
+        ProgresssList.Count > 0 && ProgresssList.TrueForAll(progress => progress is { ThemeName.Length: > 0 });
 }

@@ -11,5 +11,6 @@ public sealed class AchievementSO
     public required ThemeSO ThemeSO;
     public required DictionaryLite<string, int> ThemeDataModels, ThemeDataTimes;
 
-    public IEnumerable<string> ThemesWithModels => ThemeDataTimes.Keys.Where(theme => ThemeDataModels.GetValueByKey(theme) != NoModel);
+    public IEnumerable<string> ThemesWithModels =>
+        ThemeDataTimes.Keys.Where(theme => ThemeDataModels.GetValueByKey(theme) != NoModel);
 }

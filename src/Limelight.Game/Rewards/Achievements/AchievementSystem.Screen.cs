@@ -107,7 +107,8 @@ public sealed partial class AchievementSystem
         _rewardImage.Sprite = row.ModelSprite;
         RewardEvent.OnreceiveReward([_reward]);
         AudioManager.Instance.PlaySFX(AudioClipType.ShowReward);
-        UserDataService.TryUnlockItem(0, CustomizationSelectionUI.UnlockKeyOf(row.ModelId), () => AchievementEvent.OnGainAchievement(row.ModelId));
+        UserDataService.TryUnlockItem(
+            0, CustomizationSelectionUI.UnlockKeyOf(row.ModelId), () => AchievementEvent.OnGainAchievement(row.ModelId));
         GAManager.LogEvent("claim_customize_by_achievement", GAManager.ItemNameParameter, $"Customize_Model_{row.ModelId}");
     }
 }

@@ -83,8 +83,10 @@ public sealed partial class AchievementSystem : PreviewScreen
 
     protected override void OnSave() => SaveAchievementData();
 
-    private AchievementData FirstTimeRecord() =>
-        new() { ProgresssList = [.. _achievementSO.ThemesWithModels.Select(theme => new AchievementProgress { ThemeName = theme })] };
+    private AchievementData FirstTimeRecord() => new()
+    {
+        ProgresssList = [.. _achievementSO.ThemesWithModels.Select(theme => new AchievementProgress { ThemeName = theme })],
+    };
 
     private int TargetOf(AchievementProgress progress) => _achievementSO.ThemeDataTimes.GetValueByKey(progress.ThemeName);
 

@@ -16,7 +16,8 @@ public sealed class AchievementUICreate : Component
     private AchievementUISelect CreateRow(string themeName)
     {
         var modelId = table.ThemeDataModels.GetValueByKey(themeName);
-        var row = buildRow(table.ThemeSO.themes.First(theme => theme.themeName == themeName)).Under(Transform).Require<AchievementUISelect>();
+        var row = buildRow(table.ThemeSO.themes.First(theme => theme.themeName == themeName)).Under(Transform)
+            .Require<AchievementUISelect>();
         row.SetThemeName(themeName);
         row.SetModel(modelId, presets[modelId].thumbSpr);
         row.SetItems(presets[modelId].items);

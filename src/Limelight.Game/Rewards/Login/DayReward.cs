@@ -24,7 +24,8 @@ public sealed class DayReward : RewardCell
     public Button DayButton => _dayButton;
 
     protected override Wording Words => new(
-        "claim_daily_reward", "watch_daily_reward_ad", $"#### Failed to gain day {_dayNum} daily reward by watch ads", "#FFFFFF", "#ACFF2E");
+        "claim_daily_reward", "watch_daily_reward_ad", $"#### Failed to gain day {_dayNum} daily reward by watch ads",
+        "#FFFFFF", "#ACFF2E");
 
     protected override bool IsAvailable => _dailyRewardStatus == DailyRewardStatus.Available;
     protected override TimeSpan TimeLeft => Login.NextDay - LocalDates.Now;

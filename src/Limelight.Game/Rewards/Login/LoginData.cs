@@ -2,7 +2,8 @@ namespace Limelight.Game.Rewards.Login;
 
 /// <summary>The saved progress on the two reward ladders.</summary>
 public sealed class LoginData(
-    string firstLogin, string lastDayLogin, int loginCount, int onlineSecond, int onlineCount, int[] dailyStatuses, int[] onlineStatuses)
+    string firstLogin, string lastDayLogin, int loginCount, int onlineSecond, int onlineCount,
+    int[] dailyStatuses, int[] onlineStatuses)
 {
     public const int Days = 7;
     public const int PlayTimeRewards = 10;

@@ -55,7 +55,8 @@ public sealed partial class LoginManager
             return;
         }
 
-        _currentMinuteReward ??= Array.Find(_onlineReward.MinuteRewards, cell => cell.OnlineRewardStatus == OnlineRewardStatus.Unavailable);
+        _currentMinuteReward ??= Array.Find(
+            _onlineReward.MinuteRewards, cell => cell.OnlineRewardStatus == OnlineRewardStatus.Unavailable);
         if (_currentMinuteReward is not { OnlineRewardStatus: OnlineRewardStatus.Unavailable, MarkSeconds: var mark })
             _currentMinuteReward = null;
         else if (_loginSecond < mark)

@@ -34,7 +34,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
             JsonHandle.JsonSavePrefs(_loginData, nameof(LoginData));
     }
 
-    public void HandleLoginUI(bool show) => ShowButtons(show && UserDataService.GetPlayCount() > 0 && !MapNavigator.Instance.inRoom);
+    public void HandleLoginUI(bool show) =>
+        ShowButtons(show && UserDataService.GetPlayCount() > 0 && !MapNavigator.Instance.inRoom);
 
     protected override void OnEnable() => EventBus.Listen<LoginEvent>(OnLoginEvent);
 

@@ -18,7 +18,8 @@ public sealed class MinuteReward : RewardCell
     public int MarkSeconds => _minuteNum * 60;
 
     protected override Wording Words => new(
-        "claim_online_reward", "watch_online_reward_ad", $"#### Failed to gain {_minuteNum} minute reward by watch ads", "#4B5051", "#51C0E7");
+        "claim_online_reward", "watch_online_reward_ad", $"#### Failed to gain {_minuteNum} minute reward by watch ads",
+        "#4B5051", "#51C0E7");
 
     protected override bool IsAvailable => _onlineRewardStatus == OnlineRewardStatus.Available;
     protected override TimeSpan TimeLeft => TimeSpan.FromSeconds(MarkSeconds - Login.LoginData.OnlineSecond);

@@ -111,7 +111,9 @@ public abstract class RewardCell : Component
         Tween.After(AfterClaimSeconds, AfterClaim);
     }
 
-    /// <summary>Unlocks the items, and answers the gold that is due: an item that is owned already is paid at its price.</summary>
+    /// <summary>
+    /// Unlocks the items, and answers the gold that is due: an item that is owned already is paid at its price.
+    /// </summary>
     private int Collect()
     {
         var gold = 0;

@@ -4,7 +4,9 @@ using Limelight.Services.Reminders;
 
 namespace Limelight.Game.Rewards.Reminders;
 
-/// <summary>Deals with the reminder service: asks for permission once, registers the channels, and hands reminders over.</summary>
+/// <summary>
+/// Deals with the reminder service: asks for permission once, registers the channels, and hands reminders over.
+/// </summary>
 public sealed class MyAndroidNotification : Component
 {
     public const string DailyRewardChannel = "Daily_Reward_Channel";
@@ -53,7 +55,8 @@ public sealed class MyAndroidNotification : Component
     public IEnumerator<Wait> LoadingNotificationData()
     {
         _androidNotificationData = JsonHandle.LoadOrCreate(
-            nameof(AndroidNotificationData), () => new AndroidNotificationData(), errorPrefix: "####Notif Error loading login data: ");
+            nameof(AndroidNotificationData), () => new AndroidNotificationData(),
+            errorPrefix: "####Notif Error loading login data: ");
         Note("Loading android notification data suscessfully");
         _isNotificationDataLoaded = true;
         yield break;
@@ -73,7 +76,8 @@ public sealed class MyAndroidNotification : Component
         SaveAndroidNotificationData();
     }
 
-    public void SaveAndroidNotificationData() => JsonHandle.JsonSavePrefs(_androidNotificationData, nameof(AndroidNotificationData));
+    public void SaveAndroidNotificationData() =>
+        JsonHandle.JsonSavePrefs(_androidNotificationData, nameof(AndroidNotificationData));
 
     public void SaveAndroidNotificationDataFirstTime()
     {

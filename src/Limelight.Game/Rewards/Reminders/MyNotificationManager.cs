@@ -4,7 +4,9 @@ using static Limelight.Game.Rewards.Reminders.MyAndroidNotification;
 
 namespace Limelight.Game.Rewards.Reminders;
 
-/// <summary>Plans the reminders from the login record: one a day for a month, and one for each reward still to be claimed.</summary>
+/// <summary>
+/// Plans the reminders from the login record: one a day for a month, and one for each reward still to be claimed.
+/// </summary>
 public sealed class MyNotificationManager : Singleton<MyNotificationManager>
 {
     private const int FirstLoginId = 1000, FirstDayId = 1, FirstPlayTimeId = 2001, FirstTestId = 10000;
@@ -36,7 +38,7 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
     public void SetUpDailyLoginNotification()
     {
         for (var day = 0; day < LoginDays; day++)
-            Plan(FirstLoginId + day, Chance.Pick(_notificationData._dailyLoginNotification), UsualTime.AddDays(day), DailyLoginChannel);
+            Plan(FirstLoginId + day, AnyLoginWords(), UsualTime.AddDays(day), DailyLoginChannel);
     }
 
     /// <summary>On consecutive midnights. The first day needs no reminder: it is open from the start.</summary>
@@ -45,8 +47,11 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
         var fireTime = LocalDates.Today;
         for (var index = 1; index < LoginData.Days; index++)
         {
-            if (Record.DailyRewardStatuses[index] != (int)DailyRewardStatus.Gained)
-                Plan(FirstDayId + index, _notificationData._dailyRewardNotification[index - 1], fireTime = fireTime.AddDays(1), DailyRewardChannel);
+            if (Record.DailyRewardStatuses[index] == (int)DailyRewardStatus.Gained)
+                continue;
+
+            fireTime = fireTime.AddDays(1);
+            Plan(FirstDayId + index, _notificationData._dailyRewardNotification[index - 1], fireTime, DailyRewardChannel);
         }
     }
 
@@ -59,25 +64,29 @@ public sealed class MyNotificationManager : Singleton<MyNotificationManager>
                 continue;
 
             fireTime = fireTime.AddDays(1);
-            Plan(FirstPlayTimeId + index, Chance.Pick(_notificationData._onlineRewardNotification), fireTime, OnlineRewardChannel);
+            var words = Chance.Pick(_notificationData._onlineRewardNotification);
+            Plan(FirstPlayTimeId + index, words, fireTime, OnlineRewardChannel);
         }
     }
 
     public void SetUpTestNotification()
     {
         for (var minute = 0; minute < 10; minute++)
-            Plan(FirstTestId + minute, Chance.Pick(_notificationData._dailyLoginNotification), UsualTime.AddMinutes(minute), "Test_Channel");
+            Plan(FirstTestId + minute, AnyLoginWords(), UsualTime.AddMinutes(minute), "Test_Channel");
     }
 
     public void CancelDailyLoginNotification() => _myAndroidNotification.CancelScheduled(FirstLoginId, LoginDays);
 
     public void CancelDailyRewardNotification() => _myAndroidNotification.CancelScheduled(FirstDayId, LoginData.Days);
 
-    public void CancelOnlineRewardNotification() => _myAndroidNotification.CancelScheduled(FirstPlayTimeId, LoginData.PlayTimeRewards);
+    public void CancelOnlineRewardNotification() =>
+        _myAndroidNotification.CancelScheduled(FirstPlayTimeId, LoginData.PlayTimeRewards);
 
     public void CancelAllDisplayedNotifications() => OutsideServices.Current.Reminders.DismissAllDelivered();
 
     protected override void OnFirstFrame() => StartRoutine(Setup());
+
+    private NotificationInfo AnyLoginWords() => Chance.Pick(_notificationData._dailyLoginNotification);
 
     private void Plan(int id, NotificationInfo words, DateTime fireTime, string channel)
     {

@@ -13,7 +13,8 @@ public sealed class CatalogueTests : IDisposable
 {
     private static readonly Dictionary<ItemType, int> Promised = new()
     {
-        [Hair] = 35, [Emotion] = 18, [Shirt] = 12, [Dress] = 12, [Shoes] = 12, [Pant] = 6, [Skirt] = 6, [FullOutfit] = 6, [Hat] = 6,
+        [Hair] = 35, [Emotion] = 18, [Shirt] = 12, [Dress] = 12, [Shoes] = 12, [Pant] = 6, [Skirt] = 6, [FullOutfit] = 6,
+        [Hat] = 6,
     };
 
     private readonly HeadlessHost _host = new(GameContent.Create());
@@ -28,7 +29,8 @@ public sealed class CatalogueTests : IDisposable
         _host.Step();
     }
 
-    public static TheoryData<string> ThemeOfEachGroup => [.. Themes.All.DistinctBy(theme => theme.Group).Select(theme => theme.Name)];
+    public static TheoryData<string> ThemeOfEachGroup =>
+        [.. Themes.All.DistinctBy(theme => theme.Group).Select(theme => theme.Name)];
 
     public void Dispose() => _host.Dispose();
 
@@ -38,7 +40,8 @@ public sealed class CatalogueTests : IDisposable
         foreach (var type in Enum.GetValues<ItemType>().Except([Skin, Tattoo]))
         {
             var entries = _catalogue.CLI(type);
-            Assert.Equal(Enumerable.Range(1, Promised.GetValueOrDefault(type, 3)).Select(n => $"{type}D{n:00}"), entries.Select(e => e.itemName));
+            Assert.Equal(Enumerable.Range(1, Promised.GetValueOrDefault(type, 3)).Select(n => $"{type}D{n:00}"),
+                entries.Select(e => e.itemName));
             foreach (var entry in entries)
             {
                 Assert.Equal(entry.unlockBy == UnlockBy.Gold, entry.price > 0);
@@ -66,7 +69,8 @@ public sealed class CatalogueTests : IDisposable
         {
             // The main garment and what goes with it come last, and push off whatever contradicts them.
             var perfect = _stylist.itemSlots.Values.Where(items => items.Count > 0).Select(items => items[0]);
-            foreach (var item in perfect.OrderBy(item => item.itemType == mainGarment || (mainGarment == Shirt && item.itemType is (Pant or Skirt)))
+            foreach (var item in perfect.OrderBy(item =>
+                item.itemType == mainGarment || (mainGarment == Shirt && item.itemType is (Pant or Skirt)))
                 .ThenBy(item => item.itemType == Belt))
                 Wear(item);
             Assert.Equal(_model.currentItemEquip.Count, _stylist.ItemCount(mainGarment));

@@ -11,7 +11,8 @@ public sealed class ButtonsTests
     public void A_slow_press_on_the_very_edge_clicks_although_the_face_shrinks_away_from_it()
     {
         using var host = new HeadlessHost();
-        host.World.Add(Ui.Screen("Hud").Holding(Buttons.Text("Start", "Start", Palette.Pink, width: 400).Expose(out Button button)));
+        host.World.Add(
+            Ui.Screen("Hud").Holding(Buttons.Text("Start", "Start", Palette.Pink, width: 400).Expose(out Button button)));
         var clicks = 0;
         button.OnClick.Add(() => clicks++);
         var player = new ScriptedPlayer(host);

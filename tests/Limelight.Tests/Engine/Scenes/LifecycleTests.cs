@@ -132,7 +132,8 @@ public sealed class LifecycleTests
         host.Step();
 
         cached.Then(asset => _journal.Add(asset!));
-        host.Add(new Probe("a", []) { WhenStarted = () => Assets.Load<string>("cap").Then(asset => _journal.Add(asset ?? "failed")) });
+        host.Add(
+            new Probe("a", []) { WhenStarted = () => Assets.Load<string>("cap").Then(asset => _journal.Add(asset ?? "failed")) });
         Assert.Empty(_journal);
 
         host.Step();

@@ -59,7 +59,8 @@ public sealed class BootTests
         host.Run(2);
         Assert.Equal((reloads ? 2 : 1, 525), (loads, UserDataService.GetGold()));
         Assert.Equal(reloads, host.App.Preferences.HasKey(UserData.Key));
-        Assert.Equal(parameters, string.Join(' ', DeepLinkManager.Instance!.parameters.Select(pair => $"{pair.Key}={pair.Value}")));
+        Assert.Equal(
+            parameters, string.Join(' ', DeepLinkManager.Instance!.parameters.Select(pair => $"{pair.Key}={pair.Value}")));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class CatwalkTests : PlayedGame
         Player.WaitForPodium();
         Assert.Equal([Play.bots[1], Play.bots[3], Play.bots[4], Play.bots[0], Play.bots[2], Play.player], Play.characters);
         Assert.Equal(
-            MapNavigator.Instance.rankPos.Select(spot => spot.Position), Play.characters.Select(model => model.Transform.Position));
+            MapNavigator.Instance.rankPos.Select(spot => spot.Position),
+            Play.characters.Select(model => model.Transform.Position));
         Assert.Equal([true, true, true, false, false, false], Play.characters.Select(model => model.Anim.StateName == "Win"));
 
         var gold = UserDataService.GetGold();

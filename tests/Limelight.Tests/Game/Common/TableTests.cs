@@ -15,7 +15,8 @@ public sealed class TableTests
         lite.RemoveByKey("a");
         Assert.Equal((2, 0, -1), (lite.GetValueByKey("a"), lite.GetValueByKey("b"), lite.KeyIndexOf("b")));
 
-        var hashed = new SerializableDictionary<string, int> { dicts = [new() { Key = "a", Value = 1 }, new() { Key = "a", Value = 2 }] };
+        var hashed =
+            new SerializableDictionary<string, int> { dicts = [new() { Key = "a", Value = 1 }, new() { Key = "a", Value = 2 }] };
         Assert.Equal(1, hashed.GetValueByKey("a"));
         hashed.Remove(hashed.dicts[0]);
         Assert.Equal(2, hashed.GetValueByKey("a"));

@@ -90,12 +90,14 @@ public sealed class CustomiseTests : IDisposable
     public void Saved_progress_finds_its_row_by_theme_name_and_an_unknown_theme_is_passed_over()
     {
         _player.Host.Dispose();
-        _player = Launch("""{"ProgresssList":[{"ThemeName":"Gone","CurrentTime":9},{"ThemeName":"Rock Star","CurrentTime":2}]}""");
+        _player =
+            Launch("""{"ProgresssList":[{"ThemeName":"Gone","CurrentTime":9},{"ThemeName":"Rock Star","CurrentTime":2}]}""");
         var rows = _player.Host.World.Find<AchievementSystem>()!._achievements;
         Assert.Equal("Rock Star", rows.Single(row => row._notification.ActiveSelf).ThemeName);
     }
 
-    private static string Outfit(Character character) => string.Join(' ', character.currentItemEquip.Values.Select(item => item.itemName).Order());
+    private static string Outfit(Character character) =>
+        string.Join(' ', character.currentItemEquip.Values.Select(item => item.itemName).Order());
 
     private static void Win(string theme)
     {

@@ -33,7 +33,8 @@ public sealed class StylistTests : IDisposable
     [InlineData("pantD10", Pant)]
     [InlineData("CapeD01", Glasses)]
     [InlineData("D1", Glasses)]
-    public void A_name_resolves_to_its_type(string name, ItemType type) => Assert.Equal(type, QuickAction.ConvertItemNameToItemType(name));
+    public void A_name_resolves_to_its_type(string name, ItemType type) =>
+        Assert.Equal(type, QuickAction.ConvertItemNameToItemType(name));
 
     [Fact]
     public void A_beginner_gets_the_whole_starter_set_but_for_what_is_perfect_already()

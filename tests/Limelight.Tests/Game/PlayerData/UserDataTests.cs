@@ -16,8 +16,9 @@ public sealed class UserDataTests : IDisposable
     {
         UserDataService.SaveUserData();
         Assert.Equal(
-            """{"isFirstSession":false,"isFirstPlayDance":false,"playCount":0,"playDance":0,"countDance":0,"checkPointDance":[],"""
-            + """ "gold":500,"star":0,"music":1,"sound":1,"hasCompletedBasicTheme":false,"canSkip":false,"unlockedItems":[],""".TrimStart()
+            """{"isFirstSession":false,"isFirstPlayDance":false,"playCount":0,"playDance":0,"countDance":0,"""
+            + """ "checkPointDance":[],"gold":500,"star":0,"music":1,"sound":1,""".TrimStart()
+            + """ "hasCompletedBasicTheme":false,"canSkip":false,"unlockedItems":[],""".TrimStart()
             + """ "playedTheme":[],"customizationID":-1,"effectID":-1,"songCode":[]}""".TrimStart(),
             _host.App.Preferences.GetString("UserData"));
     }
@@ -35,7 +36,8 @@ public sealed class UserDataTests : IDisposable
         _host.App.Data.WaitForWrites();
 
         var files = _host.Machine.Files;
-        Assert.Equal((500, stars, !isDamaged), (UserDataService.GetGold(), UserDataService.GetStar(), UserDataService.CheckUnlock("HatD01")));
+        Assert.Equal((500, stars, !isDamaged),
+            (UserDataService.GetGold(), UserDataService.GetStar(), UserDataService.CheckUnlock("HatD01")));
         Assert.Equal(isDamaged ? [stored] : [], files.Names.Where(name => name.Contains("damaged")).Select(files.Read));
     }
 

@@ -12,7 +12,8 @@ namespace Limelight.Tests.Game.Rewards;
 public sealed class GiftTests : IDisposable
 {
     // Two hours east of Greenwich from 10 March on, and one before.
-    private static readonly TimeZoneInfo SpringForward = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(1), "", "", "",
+    private static readonly TimeZoneInfo SpringForward = TimeZoneInfo.CreateCustomTimeZone(
+        "Test", TimeSpan.FromHours(1), "", "", "",
     [
         TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(2030, 1, 1), new(2030, 12, 31), TimeSpan.FromHours(1),
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 2, 0, 0), 3, 10),
@@ -118,7 +119,10 @@ public sealed class GiftTests : IDisposable
 
     [Theory]
     [InlineData("{\"LoginCount\":3}")]
-    [InlineData("""{"FirstLogin":"2030-03-01T10:00:00+01:00","LastDayLogin":"2030-03-03T00:00:00+01:00","LoginCount":3,"DailyRewardStatuses":[2]}""")]
+    [InlineData("""
+        {"FirstLogin":"2030-03-01T10:00:00+01:00","LastDayLogin":"2030-03-03T00:00:00+01:00",
+         "LoginCount":3,"DailyRewardStatuses":[2]}
+        """)]
     public void An_incomplete_record_is_kept_aside_and_the_ladders_start_afresh(string stored)
     {
         _player.Host.Dispose();

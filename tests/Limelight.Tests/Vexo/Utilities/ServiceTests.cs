@@ -21,7 +21,8 @@ public sealed class ServiceTests : IDisposable
         var duplicate = _host.Add(new Weather());
         _host.Step(2);
 
-        Assert.Equal(["Weather is starting...", "Weather " + outcome, "Weather was finished", "listener"], _host.Machine.Log.Lines);
+        Assert.Equal(
+            ["Weather is starting...", "Weather " + outcome, "Weather was finished", "listener"], _host.Machine.Log.Lines);
         Assert.Equal((ManagerStatus.Finished, succeeds), (service.GetManagerStatus(), service.IsInitialized()));
         Assert.False(duplicate.IsAlive);
         Assert.Same(service, Weather.Instance);

@@ -17,7 +17,8 @@ internal static class AdOffers
         ["effect"] = new("claim_character_effect", p => p.TapEach("Style", "Effects", "Watch ad"), Unlocks),
         ["dance from home"] = new("play_reward_dance", p => p.Tap("Home menu/Dance"), p => p.Sees(Routes.Song)),
         ["locked song"] = new("select_reward_song", p => p.ToSongList().TapSong(Routes.LockedSong), _ => Record.songCode.Count),
-        ["another theme"] = new("switch_theme_steam", p => p.TapWhenOffered("Start", "Switch theme"), _ => Record.playedTheme.Count),
+        ["another theme"] =
+            new("switch_theme_steam", p => p.TapWhenOffered("Start", "Switch theme"), _ => Record.playedTheme.Count),
 
         ["garment"] = new("claim_item", p => p.ToShop().TapDisplay(p.Displays.First(d => d.unlockBy == UnlockBy.Ads)), Unlocks),
         ["hairstyle"] = new("claim_item", p => p.ToShop().ChooseAdHairstyle(), Unlocks),
@@ -38,14 +39,16 @@ internal static class AdOffers
         ["stream's donation"] = new("livestream_donate", p => p.ToStream().AnswerCall("Accept"), GoldBesidesIncome, 100),
         ["dual live"] = new("livestream_duallive", p => p.ToStream().AnswerCall("Invite"), p => p.Stream.CalculateMoney()),
         ["dual live's gold"] = new("livestream_duallive_x2_coin", p => p.ToDualLiveResult(), GoldBesidesIncome, 2 * 14 * 2),
-        ["stream's reward"] = new("end_stream", p => p.ToStreamReward().Tap("Claim double"), _ => UserDataService.GetStar(), 2 * 5),
+        ["stream's reward"] =
+            new("end_stream", p => p.ToStreamReward().Tap("Claim double"), _ => UserDataService.GetStar(), 2 * 5),
         ["dance from teaser"] = new("play_reward_dance", p => p.ToTeaser().Tap("Go dance"), p => p.Sees(Routes.Song)),
 
         ["dance's auto tap"] = new("dance_autoclick", p => p.ToDance().Tap("Auto tap"), Taps, 3),
         ["longer dance"] = new("dance_get_time", p => p.ToDance().TapWhenOffered("Stay live"), ShowTimeLeft, 55),
         ["another dancer"] = new("reward_add_dancer", p => p.ToDance().PopBubbleAnd("Invite"), p => p.Dance.Dancers.Count),
         ["dance's donation"] = new("dance_donate", p => p.ToFullStage().PopBubbleAnd("Accept"), GoldBesidesIncome, 100),
-        ["dance's reward"] = new("claim_end_dance_reward_gold", p => p.ToDance().TapWhenOffered("Finish", "Claim multiplied"), Gold),
+        ["dance's reward"] =
+            new("claim_end_dance_reward_gold", p => p.ToDance().TapWhenOffered("Finish", "Claim multiplied"), Gold),
     };
 
     private static UserData Record => UserData.Instance;

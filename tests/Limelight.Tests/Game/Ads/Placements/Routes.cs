@@ -48,7 +48,8 @@ internal static class Routes
         public void ChooseAdPrint()
         {
             var items = player.Play.itemInforManager;
-            player.TapDisplay(player.Displays.First(shirt => shirt.unlock && items.itemScoreData.decals.Contains(shirt.itemName)));
+            player.TapDisplay(
+                player.Displays.First(shirt => shirt.unlock && items.itemScoreData.decals.Contains(shirt.itemName)));
             player.Tap(items.decalSystem!.decals.First(decal => decal.unlockBy == UnlockBy.Ads));
         }
 
