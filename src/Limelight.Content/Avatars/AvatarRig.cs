@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars.Faces;
+using Limelight.Content.Avatars.Wearing;
 using Limelight.Content.Motion;
 using Limelight.Engine.Animation;
 using Limelight.Game.Items;

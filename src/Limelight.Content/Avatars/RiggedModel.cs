@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars.Wearing;
 using Limelight.Content.Modelling;
 
 namespace Limelight.Content.Avatars;

@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars.Wearing;
 using Limelight.Content.Modelling;
 using Limelight.Content.Motion;
 using Limelight.Engine.Animation;

@@ -7,7 +7,7 @@ public sealed class DisableOnTestMod : Component
 {
     protected override void OnEnable()
     {
-        if (GameManager.InstanceOrNull is { testMode: true })
+        if (GameManager.IsTestMode)
             Object.SetActive(false);
     }
 }

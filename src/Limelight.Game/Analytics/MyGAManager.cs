@@ -6,7 +6,7 @@ namespace Limelight.Game.Analytics;
 /// <summary>Reports the player's way through the funnel: each step at most once an install, and only in rising order.</summary>
 public sealed class MyGAManager : Singleton<MyGAManager>
 {
-    private const int PlayPath = 2, FirstPlayCountStep = 26;
+    private const int FirstPlayCountStep = 26;
 
     private static readonly int[] ReportedPlayCounts = [1, 2, 3, 4, 5, 10, 15, 20];
 
@@ -29,7 +29,7 @@ public sealed class MyGAManager : Singleton<MyGAManager>
     public void CheckPlayTime()
     {
         if (Array.IndexOf(ReportedPlayCounts, UserDataService.GetPlayCount()) is >= 0 and var index)
-            LogCheckPoint(PlayPath, FirstPlayCountStep + index);
+            LogCheckPoint(Funnel.Path, FirstPlayCountStep + index);
     }
 
     protected override void OnWake()

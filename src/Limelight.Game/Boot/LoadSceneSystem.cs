@@ -62,7 +62,7 @@ public sealed class LoadSceneSystem : Component
         if (isFirstLaunch)
             yield return Wait.Frame;
 
-        MyGAManager.InstanceOrNull?.LogCheckPoint(2, 1);
+        Funnel.Reach(FunnelStep.Loaded);
         callback?.Invoke();
         Log.Info("Loading Done");
         yield return Wait.Seconds(0.1f);

@@ -1,6 +1,6 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Characters;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Achievements;
 
 namespace Limelight.Game.Customise;
 

@@ -67,7 +67,7 @@ public sealed partial class DancingManager : Singleton<DancingManager>
         AudioManager.Instance.PlaySFX(AudioClipType.TapVote_45);
         MapNavigator.Instance.inRoom = false;
         UIManager.Instance.ShowUI(UIType.ClaimGold, 0);
-        MyGAManager.Instance?.LogCheckPoint(2, 20);
+        Funnel.Reach(FunnelStep.DanceClaim);
     }
 
     public void OutDanceMod()
@@ -108,7 +108,7 @@ public sealed partial class DancingManager : Singleton<DancingManager>
             dancer.PlayDanceAnim(codeAnimCurrent);
         UserData.Instance.countDance = 0;
         UserData.Instance.playDance++;
-        MyGAManager.Instance?.LogCheckPoint(2, 19);
+        Funnel.Reach(FunnelStep.DanceStarted);
     }
 
     private void StopDance()

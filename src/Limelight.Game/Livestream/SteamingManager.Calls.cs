@@ -1,9 +1,5 @@
 using Limelight.Game.Audio;
 using Limelight.Game.Characters;
-using Limelight.Game.Dance;
-using Limelight.Game.Hud;
-using Limelight.Game.Livestream.Data;
-using Limelight.Game.Play;
 
 namespace Limelight.Game.Livestream;
 
@@ -11,38 +7,10 @@ public sealed partial class SteamingManager
 {
     private const float RingSeconds = 0.5f, TalkSeconds = 1;
 
-    public required LivestreamEventSO _livestreamEventData;
     public required SceneObject _phone;
-    public float minDelayRandomEvent = 15, maxDelayRandomEvent = 20;
 
-    private LivestreamEventData? _currentEvent;
-    private bool _isCalling, _showingEventPopup;
+    private bool _isCalling;
     private Tween? _callStep;
-    private int _donateAmount;
-
-    /// <summary>A number from <paramref name="min"/> up to but not including <paramref name="max"/>, or its neighbour.</summary>
-    public static int RandomIntExcept(int min, int max, int except)
-    {
-        var drawn = Chance.Between(min, max - 1);
-        if (drawn != except)
-            return drawn;
-        return except + 1 < max ? except + 1 : Math.Max(min, except - 1);
-    }
-
-    public void GetRandomEvent()
-    {
-        var events = _livestreamEventData.events;
-        var index = Chance.Index(events.Length);
-        if (events.Length > 1 && events[index].type == RandomEventType.DANCE_BATTLE && _guess is { IsActive: true })
-            index = RandomIntExcept(0, events.Length, index);
-        _currentEvent = events[index];
-    }
-
-    public void GetRandomEventDance()
-    {
-        _currentEvent = _livestreamEventData.events[DancingManager.Instance.IsFullDancer ? 1 : 0];
-        Log.Info($"_currentEvent.type{_currentEvent.type}");
-    }
 
     /// <summary>Rings the player's phone, and then shows what the caller offers.</summary>
     public void SpawnEvent()
@@ -53,61 +21,6 @@ public sealed partial class SteamingManager
         player.CrossFade(AnimationKey.IDLE_TREE);
         PlaySound(AudioClipType.PhoneCall);
         _callStep = Tween.After(RingSeconds, PickUp);
-    }
-
-    /// <summary>Halts the dance show for an offer.</summary>
-    public void SpawnEvent2()
-    {
-        GameAction.a_PauseDance.Raise();
-        GetRandomEventDance();
-        Interrupt();
-        ShowOffer();
-    }
-
-    public void OnAcceptEvent()
-    {
-        CloseOffer();
-        if (_currentEvent is not { } offer)
-            return;
-
-        _currentEvent = null;
-        if (offer.timeExtension > 0)
-            GrantTime(offer.timeExtension);
-        if (offer.type == RandomEventType.DANCE_BATTLE)
-        {
-            ShowAd("livestream_duallive", "reward_add_dancer", () => WelcomeGuest(offer));
-            return;
-        }
-
-        ApplyBonus(offer);
-        if (offer.type == RandomEventType.DONATE)
-            ShowAd("livestream_donate", "dance_donate", () => ClaimGoldEvent(_donateAmount, 1));
-    }
-
-    public void OnRejectEvent() => CloseOffer();
-
-    private IEnumerator<Wait> SpawnEvents()
-    {
-        var delay = maxDelayRandomEvent;
-        while (_isStreaming)
-        {
-            if (delay < 0 && !_showingEventPopup)
-            {
-                delay = Chance.Between(minDelayRandomEvent, maxDelayRandomEvent);
-                if (Mode == GameMod.streaming)
-                    SpawnEvent();
-            }
-
-            if (!ShowPause.IsOn)
-                delay -= Time.DeltaTime;
-            yield return Wait.Frame;
-        }
-    }
-
-    private void Interrupt()
-    {
-        _tap.ToggleTap(false);
-        SetTimerPause(true);
     }
 
     private void PickUp()
@@ -128,41 +41,5 @@ public sealed partial class SteamingManager
         _isCalling = false;
         player.SetBool(AnimationKey.LIVESTREAM_PHONE_CALL, false);
         _phone.SetActive(false);
-    }
-
-    private void ShowOffer()
-    {
-        if (_currentEvent is not { } offer)
-            return;
-        if (offer.type == RandomEventType.DONATE)
-        {
-            _donateAmount = offer.donateAmount + CalculateMoney();
-            _ui.SetUIDonate(_donateAmount);
-        }
-
-        UIManager.Instance.ShowUI(offer.popup, UIManager.PanelTime);
-        _showingEventPopup = true;
-    }
-
-    private void CloseOffer()
-    {
-        _tap.ToggleTap(_isStreaming);
-        _showingEventPopup = false;
-        RunClockUnlessHeld();
-    }
-
-    private void ApplyBonus(LivestreamEventData offer)
-    {
-        if (offer.multiplierMoney > 1)
-            _bonusMultiplier = offer.multiplierMoney;
-    }
-
-    private void DropPendingEvent()
-    {
-        _callStep?.Kill();
-        HangUp();
-        if (_showingEventPopup && _currentEvent is { } offer)
-            UIManager.Instance.HideUI(offer.popup, 0);
-        (_showingEventPopup, _currentEvent) = (false, null);
     }
 }

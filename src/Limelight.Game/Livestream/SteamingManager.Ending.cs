@@ -19,7 +19,7 @@ public sealed partial class SteamingManager
     {
         GoOffAir();
         TutManager.InstanceOrNull?.HideTutPanel();
-        MyGAManager.Instance?.LogCheckPoint(2, 13);
+        Funnel.Reach(FunnelStep.StreamTimedOut);
         player.SetInt(AnimationKey.LIVESTREAM_THEME, -1);
         var boosters = BoosterManager.Instance;
         var stars = _livestreamData.StarNum(GetPlayerRank()) * (int)boosters.StarMultiple;

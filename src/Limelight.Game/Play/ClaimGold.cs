@@ -46,7 +46,7 @@ public sealed class ClaimGold : Component
         t_panel.ScaleTo(1, 0.4f);
         var score = gameManager.player.GetScore();
         Log.Info($"Score{score}");
-        t_Theme.Text = DancingManager.InstanceOrNull?.GetNameTheme() ?? "";
+        t_Theme.Text = DancingManager.Instance.GetNameTheme();
         (i_EmoCost.Sprite, var tier) = score switch
         {
             >= PerfectScore => (s_perfect, 0),

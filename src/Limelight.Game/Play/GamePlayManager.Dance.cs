@@ -7,7 +7,6 @@ namespace Limelight.Game.Play;
 
 public sealed partial class GamePlayManager
 {
-    private const int FunnelPath = 2;
     private const int FirstDanceCheckPoint = 36;
 
     /// <summary>The numbers of dance shows that each have a funnel step, in the order of those steps.</summary>
@@ -48,10 +47,10 @@ public sealed partial class GamePlayManager
         Log.Info($"#### Game Mode: {gameMod}");
         if (gameMod != GameMod.dancing)
         {
-            MyGAManager.Instance?.CheckPlayTime();
+            MyGAManager.InstanceOrNull?.CheckPlayTime();
             return;
         }
-        MyGAManager.Instance?.LogCheckPoint(FunnelPath, 18);
+        Funnel.Reach(FunnelStep.DanceDressing);
         GAManager.LogEvent("play_bouns_time", "placement", "value");
         CheckPlayTimeDance();
     }
@@ -59,7 +58,7 @@ public sealed partial class GamePlayManager
     public void CheckPlayTimeDance()
     {
         if (Array.IndexOf(DanceMilestones, UserData.Instance.playDance) is >= 0 and var milestone)
-            LogCheckPointDance(FunnelPath, FirstDanceCheckPoint + milestone);
+            LogCheckPointDance(Funnel.Path, FirstDanceCheckPoint + milestone);
     }
 
     public void LogCheckPointDance(int path, int checkPoint)

@@ -1,7 +1,7 @@
 using Limelight.Game.Characters;
 using Limelight.Game.Dance;
 using Limelight.Game.Pickups;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Login;
 using Limelight.Game.Tutorial;
 
 namespace Limelight.Game.Play;
@@ -15,7 +15,7 @@ public sealed partial class GamePlayManager
     public void CombackHome(Action? callback)
     {
         ClosePlay();
-        DancingManager.InstanceOrNull?.OutDanceMod();
+        DancingManager.Instance.OutDanceMod();
         lobby.SetActive(true);
         uiManager.CurtainClose(() =>
         {
@@ -45,7 +45,7 @@ public sealed partial class GamePlayManager
     {
         Phase = PlayPhase.Home;
         BoosterManager.Instance.ResetAfterPlay();
-        itemDropSystem?.ResetAfterPlay();
+        itemDropSystem.ResetAfterPlay();
         LoginEvent.OnHandleLoginUI(true);
         Map.inRoom = false;
         camera.Depth = -5;

@@ -2,7 +2,7 @@ using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Pickups;
 using Limelight.Game.PlayerData;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Achievements;
 using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
 

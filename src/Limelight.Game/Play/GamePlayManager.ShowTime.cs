@@ -45,7 +45,7 @@ public sealed partial class GamePlayManager
             yield return Wait.Frame;
         Log.Info($"{player.Name} Streaming");
         BubbleSort();
-        SteamingManager.InstanceOrNull?.StartSteaming(itemInforManager.themeName, characters);
+        SteamingManager.Instance.StartSteaming(itemInforManager.themeName, characters);
         playerRotation.Rotation = streamPos.Rotation;
         cam.LookAt = cam.Follow = streamPos;
         lobby.SetActive(true);
@@ -54,7 +54,7 @@ public sealed partial class GamePlayManager
     public void StartDancing()
     {
         Log.Info($"{player.Name} Dancing");
-        DancingManager.InstanceOrNull?.DancingCinemaAction();
+        DancingManager.Instance.DancingCinemaAction();
     }
 
     /// <summary>The stream ends itself; nothing is left to do here.</summary>
@@ -64,7 +64,7 @@ public sealed partial class GamePlayManager
     {
         if (Phase != PlayPhase.Dressing)
             return;
-        MyGAManager.Instance?.LogCheckPoint(FunnelPath, 11);
+        Funnel.Reach(FunnelStep.SkippedToShow);
         SkipToShowTime();
         GAManager.LogEvent("click_button", "placement", "podium");
     }

@@ -2,7 +2,7 @@ using Limelight.Engine.UI;
 using Limelight.Game.Analytics;
 using Limelight.Game.Hud;
 using Limelight.Game.PlayerData;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Login;
 using Limelight.Game.Tutorial;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;
@@ -92,7 +92,7 @@ public sealed partial class GamePlayManager
         if (Phase != PlayPhase.Home)
             return;
         PlayGameShopping();
-        MyGAManager.Instance?.LogCheckPoint(FunnelPath, 2);
+        Funnel.Reach(FunnelStep.PlayStarted);
     }
 
     private IEnumerator<Wait> SpinRoulette(ThemeSO.ThemeInfor theme)

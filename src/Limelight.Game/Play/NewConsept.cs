@@ -89,7 +89,7 @@ public sealed class NewConsept : Component
         if (process != Full || Record.playDance > 0)
             return;
 
-        MyGAManager.Instance?.LogCheckPoint(2, 15);
+        Funnel.Reach(FunnelStep.DanceOffered);
         TutManager.InstanceOrNull?.ShowTutPanel(TutStep.JoinDance);
     }
 }

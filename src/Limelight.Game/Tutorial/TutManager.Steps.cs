@@ -6,8 +6,6 @@ namespace Limelight.Game.Tutorial;
 
 public sealed partial class TutManager
 {
-    private const int FunnelPath = 2;
-
     private static readonly Dictionary<int, string> Hints = new()
     {
         [TutStep.Equip] = "Tap to equip item",
@@ -30,8 +28,6 @@ public sealed partial class TutManager
 
     private Vector2 sizeDefault, postDefault;
 
-    private static void Report(int checkPoint) => MyGAManager.Instance?.LogCheckPoint(FunnelPath, checkPoint);
-
     private static bool HasPath(int step) => step is TutStep.Walk or TutStep.GoToHair or TutStep.GoToMakeUp;
 
     private void ShowHandImage(int step, UiRect? rect)
@@ -43,51 +39,51 @@ public sealed partial class TutManager
                 break;
             case TutStep.Equip:
                 PointIntoRoom();
-                Report(3);
+                Funnel.Reach(FunnelStep.EquipHint);
                 break;
             case TutStep.Colour:
                 PointAt(Chance.Pick(_colorPickers[1..12]).Object, new(0, 5), 0);
-                Report(4);
+                Funnel.Reach(FunnelStep.ColourHint);
                 break;
             case TutStep.Look:
                 DemonstrateDrag();
-                Report(5);
+                Funnel.Reach(FunnelStep.LookHint);
                 break;
             case TutStep.Walk:
                 DemonstrateStick();
                 break;
             case TutStep.PickHair:
-                PointOnceOpen(_hairPickers[0].Object, checkPoint: 7);
+                PointOnceOpen(_hairPickers[0].Object, FunnelStep.PickHairHint);
                 break;
             case TutStep.PickMakeUp:
-                PointOnceOpen(_facePickers[0].Object, checkPoint: 9);
+                PointOnceOpen(_facePickers[0].Object, FunnelStep.PickMakeUpHint);
                 break;
             case TutStep.GoLive:
                 _showStart.SetActive(true);
                 UIManager.Instance.ShowUI(UIType.SkipBtn, 0);
                 PointAt(_showStart, new(25, 25), -45);
-                Report(10);
+                Funnel.Reach(FunnelStep.GoLiveHint);
                 break;
             case TutStep.Cheer:
                 DemonstrateTap();
-                Report(12);
+                Funnel.Reach(FunnelStep.CheerHint);
                 break;
             case TutStep.JoinDance:
                 PointAt(_btnGoDance, new(50, 0), -90);
-                Report(16);
+                Funnel.Reach(FunnelStep.JoinDanceHint);
                 break;
             case TutStep.PickSong when rect is not null:
                 PointAt(rect.Object, new(-10, -10), -135);
                 invertMask.Show(rect, 1, 1);
-                Report(17);
+                Funnel.Reach(FunnelStep.PickSongHint);
                 break;
         }
     }
 
-    private void PointOnceOpen(SceneObject entry, int checkPoint) => _handImageTween = Tween.After(UIManager.PanelTime, () =>
+    private void PointOnceOpen(SceneObject entry, FunnelStep shown) => _handImageTween = Tween.After(UIManager.PanelTime, () =>
     {
         PointAt(entry, new(25, 25), -45);
-        Report(checkPoint);
+        Funnel.Reach(shown);
     });
 
     private void ShowTextPanel(int step)
@@ -104,7 +100,7 @@ public sealed partial class TutManager
         panel.AnchoredPosition = HasPath(step) ? postDefault with { Y = -postDefault.Y } : postDefault;
         _textPanel.Object.SetActive(true);
         if (step is TutStep.GoToHair or TutStep.GoToMakeUp)
-            Report(step);
+            Funnel.Reach(step == TutStep.GoToHair ? FunnelStep.GoToHairHint : FunnelStep.GoToMakeUpHint);
     }
 
     private void ShowPath(int step)

@@ -1,5 +1,5 @@
 using Limelight.Game.Play;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Achievements;
 using Limelight.Scripting;
 using Limelight.Scripting.Steps;
 

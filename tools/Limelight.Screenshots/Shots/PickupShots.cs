@@ -12,18 +12,18 @@ public sealed class PickupShots : IShot
         studio.Host.Dispose();
         var player = new ScriptedPlayer(studio.Launch(configure: platform => platform with { TestMode = true }))
             .OpenHome(record => record.playCount = 1).StartPlay();
-        var (play, boosters) = (player.Play, player.Play.boosterDropSystem!);
+        var (play, boosters) = (player.Play, player.Play.boosterDropSystem);
         player.Wait(2);
         studio.SaveInEveryShape("pickup-booster-panel");
         player.Tap("Skip boosters");
         boosters.ShowStarBooster();
         boosters.ShowCoinBooster();
-        play.itemDropSystem!.DropItem();
+        play.itemDropSystem.DropItem();
 
         Visit("star", boosters._starBooster);
         Visit("coin", boosters._coinBooster);
         Visit("drop", play.itemDropSystem.itemDrops[0]);
-        Visit("box", play.luckyBoxSystem!.luckyBox);
+        Visit("box", play.luckyBoxSystem.luckyBox);
         studio.Save("pickup-received");
 
         void Visit(string name, Pickup pickup)

@@ -18,7 +18,7 @@ public sealed partial class MySimpleAdController : AdController<MySimpleAdContro
     public bool isMRecShowing;
     public NativeAdView? nativeAdsView;
 
-    private static bool IsTestMode => GameManager.InstanceOrNull is { testMode: true };
+    private static bool IsTestMode => GameManager.IsTestMode;
 
     public void MyShowBanner()
     {

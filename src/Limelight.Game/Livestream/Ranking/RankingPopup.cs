@@ -28,7 +28,7 @@ public sealed class RankingPopup : Component
     {
         UIManager.Instance.HideUI(UIType.RankingPanel, LivestreamUI.QuickPanelTime);
         UIManager.Instance.ShowUI(UIType.EndStreamPanel, UIManager.PanelTime);
-        MyGAManager.Instance?.LogCheckPoint(2, 14);
+        Funnel.Reach(FunnelStep.FinalRanking);
     }
 
     private static Streamer Invent(Streamer behind, int row)

@@ -3,7 +3,6 @@ using Limelight.Game.Characters;
 using Limelight.Game.Customise;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
-using Limelight.Game.Rewards;
 using Limelight.Game.Rewards.Achievements;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;

@@ -8,9 +8,9 @@ namespace Limelight.Tests.Game.Pickups;
 
 public sealed class PickupTests : PlayedGame
 {
-    private LuckyBoxSystem Box => Play.luckyBoxSystem!;
+    private LuckyBoxSystem Box => Play.luckyBoxSystem;
 
-    private ItemDropSystem Drops => Play.itemDropSystem!;
+    private ItemDropSystem Drops => Play.itemDropSystem;
 
     private List<Pickup> OnShow => Play.room.GetAllInChildren<Pickup>();
 

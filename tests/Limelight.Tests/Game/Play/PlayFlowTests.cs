@@ -5,7 +5,7 @@ using Limelight.Game.Items;
 using Limelight.Game.Pickups;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
-using Limelight.Game.Rewards;
+using Limelight.Game.Rewards.Achievements;
 using Limelight.Game.Shop;
 using Limelight.Scripting.Steps;
 

@@ -1,7 +1,7 @@
 using Limelight.Engine.Animation;
 using static Limelight.Content.Modelling.Shaping;
 
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>A skirt on its wearer. When she sits it stops swinging, loses its fullness and lies along her legs.</summary>
 internal sealed class WornSkirt : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Keeps a bag or a parasol upright and swaying about its handle, however the hand that holds it is turned.</summary>
 internal sealed class Carried : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Rewards;
+namespace Limelight.Game.Rewards.Login;
 
 /// <summary>The kinds of <see cref="LoginEvent"/>.</summary>
 public enum LoginEventType

@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Marks a garment that frilly shorts would show through.</summary>
 internal sealed class ShortsCover : Component

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Rewards;
+namespace Limelight.Game.Rewards.Achievements;
 
 /// <summary>The kinds of <see cref="AchievementEvent"/>.</summary>
 public enum AchievementEventType

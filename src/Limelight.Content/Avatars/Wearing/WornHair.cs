@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Hands a hair style over to its wearer's <see cref="Grooming"/>.</summary>
 internal sealed class WornHair : Component

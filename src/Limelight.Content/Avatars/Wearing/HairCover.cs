@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Marks a hat that hair must be tucked under.</summary>
 internal sealed class HairCover : Component

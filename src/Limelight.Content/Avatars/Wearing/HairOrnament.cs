@@ -1,4 +1,4 @@
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Lifts a band or a bow onto hair that is deep enough to bury it.</summary>
 internal sealed class HairOrnament : Component

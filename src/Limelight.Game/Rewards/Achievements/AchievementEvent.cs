@@ -1,4 +1,4 @@
-namespace Limelight.Game.Rewards;
+namespace Limelight.Game.Rewards.Achievements;
 
 /// <summary>News of a won theme, or of the preset outfit that such wins earn.</summary>
 public readonly record struct AchievementEvent(AchievementEventType EventType, int ModelId)

@@ -1,4 +1,4 @@
-namespace Limelight.Game.Rewards;
+namespace Limelight.Game.Rewards.Login;
 
 /// <summary>Asks for the login-reward buttons of the home screen to be shown or hidden.</summary>
 public readonly record struct LoginEvent(LoginEventType EventType)

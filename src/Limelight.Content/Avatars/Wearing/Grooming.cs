@@ -2,7 +2,7 @@ using Limelight.Content.Motion;
 using Limelight.Engine.Animation;
 using static Limelight.Content.Modelling.Shaping;
 
-namespace Limelight.Content.Avatars;
+namespace Limelight.Content.Avatars.Wearing;
 
 /// <summary>Keeps an avatar tidy: cropped hair gives way to a style, hair to a hat, and frilly shorts to a skirt.</summary>
 internal sealed class Grooming : Component
