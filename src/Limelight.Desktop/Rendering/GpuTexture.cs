@@ -13,13 +13,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         (_gl, Handle, _hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
         (Width, Height) = (texture.Width, texture.Height);
         Bind();
-        var pixels = texture switch
-        {
-            PaintedTexture painted => painted.Pixels.GetPixels(),
-            PatchedTexture patched => patched.Pixels.GetPixels(),
-            _ => 0,
-        };
-        gl.TexImage2D(Kind, 0, (int)GLEnum.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        using var painted = (texture as PaintedTexture)?.TakePixels();
+        var pixels = (void*)(painted?.GetPixels() ?? 0);
+        gl.TexImage2D(Kind, 0, (int)GLEnum.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)wrap);
@@ -44,15 +40,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => _gl.BindTexture(Kind, Handle);
 
-    public void Update(SKBitmap pixels, SKRectI area)
+    public void Patch(int left, int top, SKBitmap patch)
     {
         Bind();
-        _gl.PixelStore(GLEnum.UnpackRowLength, pixels.Width);
-        var corner = (void*)pixels.GetAddress(area.Left, area.Top);
         _gl.TexSubImage2D(
-            Kind, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
-        _gl.PixelStore(GLEnum.UnpackRowLength, 0);
-        UpdateMipmaps();
+            Kind, 0, left, top, (uint)patch.Width, (uint)patch.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)patch.GetPixels());
     }
 
     public void UpdateMipmaps()

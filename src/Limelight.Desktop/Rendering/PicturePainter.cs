@@ -45,7 +45,7 @@ internal sealed class PicturePainter(GL gl, TextureStore textures, ScenePainter 
     {
         if (texture is not ModelPicture picture || textures.IsFilled(picture))
             return;
-        if (!_paintsAll && !(picture.Preparation.IsCompleted && Stopwatch.GetElapsedTime(_startedAt) < Allowance))
+        if (!_paintsAll && !(IsPrepared(picture) && Stopwatch.GetElapsedTime(_startedAt) < Allowance))
             return;
 
         var size = (picture.Width * Oversize, picture.Height * Oversize);
@@ -59,9 +59,11 @@ internal sealed class PicturePainter(GL gl, TextureStore textures, ScenePainter 
         textures[picture].UpdateMipmaps();
     }
 
+    private bool IsPrepared(ModelPicture picture) => picture.Preparation.IsCompleted && picture.Maps.All(textures.IsAtHand);
+
     private void Paint(ModelPicture picture, Surface surface)
     {
         picture.Compose(_view);
-        scenes.Paint(_view, surface);
+        scenes.Paint(_view, surface, waitsForMaps: true);
     }
 }

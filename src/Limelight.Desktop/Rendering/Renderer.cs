@@ -14,7 +14,7 @@ public sealed class Renderer
     private readonly PicturePainter _pictures;
     private readonly GpuCache<RenderTexture, SceneBuffer> _buffers;
     private readonly GpuCache<RenderTexture, Surface> _targets;
-    private readonly Queue<(SceneView View, Smoothing Smoothing)> _rehearsals = [];
+    private readonly Queue<Action<Surface>> _rehearsals = [];
     private readonly SceneBuffer _screenBuffer;
     private readonly SceneBuffer _rehearsalBuffer;
 
@@ -48,18 +48,20 @@ public sealed class Renderer
     /// <summary>Has the common shaders compiled during the next few frames, one in each.</summary>
     public void WarmUp()
     {
-        foreach (var view in Rehearsal.Views())
+        foreach (var smoothing in (Smoothing[])[Smoothing.Multisampled, Smoothing.Filtered])
         {
-            _rehearsals.Enqueue((view, Smoothing.Multisampled));
-            _rehearsals.Enqueue((view, Smoothing.Filtered));
+            foreach (var view in Rehearsal.Scenes())
+                _rehearsals.Enqueue(screen => Paint(view, _rehearsalBuffer, screen, smoothing));
         }
+        foreach (var quads in Rehearsal.Screens())
+            _rehearsals.Enqueue(screen => _quads.PaintOver(screen, quads));
     }
 
     public void Draw(DrawList frame, Surface screen)
     {
         Counters.Reset();
         if (_rehearsals.TryDequeue(out var rehearsal))
-            Paint(rehearsal.View, _rehearsalBuffer, screen, rehearsal.Smoothing);
+            rehearsal(screen);
 
         _pictures.PaintMissing(frame, WaitsForPictures);
         foreach (var view in frame.Views)
@@ -89,7 +91,7 @@ public sealed class Renderer
     private void Paint(SceneView view, SceneBuffer buffer, Surface destination, Smoothing smoothing)
     {
         var (picture, surface) = buffer.For((int)view.PixelSize.X, (int)view.PixelSize.Y, smoothing);
-        _scenes.Paint(view, surface);
+        _scenes.Paint(view, surface, waitsForMaps: WaitsForPictures || buffer != _screenBuffer);
         _quads.Fill(destination, picture, smoothing);
     }
 }

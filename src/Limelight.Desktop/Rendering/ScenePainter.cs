@@ -12,13 +12,16 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     private SceneView _view = null!;
     private Matrix4x4 _projection;
     private bool _isUpsideDown;
+    private bool _waitsForMaps;
     private int _flushedAt;
 
     /// <summary>For a software renderer, whose threads stand idle until the triangles so far are flushed to them.</summary>
     public bool FlushesEarly { get; init; }
 
-    public void Paint(SceneView view, Surface surface)
+    /// <param name="waitsForMaps">If not, a surface goes without its map for the few frames that painting it takes.</param>
+    public void Paint(SceneView view, Surface surface, bool waitsForMaps)
     {
+        _waitsForMaps = waitsForMaps;
         (_view, _projection, _isUpsideDown) = (view, view.Projection * surface.ClipCorrection, surface.IsUpsideDown);
         _flushedAt = counters.Triangles - TrianglesPerFlush;
         surface.Clear(view.Background);
@@ -61,7 +64,9 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     private void PaintSurface(in MeshDraw draw)
     {
         var material = draw.Material;
-        var map = material.BaseMap is { } wanted && textures.IsFilled(wanted) ? wanted : null;
+        var map = material.BaseMap is { } wanted && IsReady(wanted) ? wanted : null;
+        if (map != material.BaseMap && material.Blending != Blending.Opaque)
+            return;
         if (map is not null)
             textures.Bind(map);
 
@@ -74,6 +79,8 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         Cull(draw, material.IsDoubleSided ? null : GLEnum.Back);
         Submit(draw, outlinedOnly: false);
     }
+
+    private bool IsReady(Texture map) => textures.IsFilled(map) && (_waitsForMaps || textures.IsAtHand(map));
 
     private void PaintHull(in MeshDraw draw, float pixels, Color? highlight)
     {

@@ -56,12 +56,9 @@ public sealed unsafe class Surface : IDisposable
 
     internal void ReadInto(PatchedTexture copy)
     {
-        using var pixels = Read();
-        copy.Patch(pixels.Info.Rect, canvas =>
-        {
-            canvas.Clear();
-            canvas.DrawBitmap(pixels, 0, 0, SKSamplingOptions.Default);
-        });
+        var pixels = Read();
+        copy.Patches.Clear();
+        copy.Patches.Enqueue((0, 0, new(copy.Name, Width, Height, canvas => canvas.DrawBitmap(pixels, 0, 0, SKSamplingOptions.Default))));
     }
 
     internal void Bind()

@@ -12,11 +12,17 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Whether there is something to see in it; one that is rendered is blank until it has been.</summary>
     public bool IsFilled(Texture texture) => texture is not (RenderTexture or ModelPicture) || _textures.Holds(texture);
 
+    /// <summary>Whether binding it holds nothing up. One that would is painted meanwhile.</summary>
+    public bool IsAtHand(Texture texture) => texture is not PaintedTexture painted || _textures.Holds(texture) || painted.PaintAhead();
+
     public void Bind(Texture texture)
     {
         var copy = _textures[texture];
-        if (texture is PatchedTexture patched && patched.TakeChanges() is { IsEmpty: false } area)
-            copy.Update(patched.Pixels, area);
+        while (texture is PatchedTexture patched && patched.Patches.TryDequeue(out var patch))
+        {
+            using var pixels = patch.Picture.TakePixels();
+            copy.Patch(patch.Left, patch.Top, pixels);
+        }
         copy.Bind();
     }
 

@@ -36,6 +36,9 @@ public sealed class ModelPicture : Texture
     public Task Preparation =>
         _preparation ??= Task.Run(() => Array.ForEach(_subjects.Value, subject => subject.Model.At(Detail)));
 
+    public IEnumerable<Texture> Maps =>
+        _subjects.Value.SelectMany(subject => subject.Materials).Select(material => material.BaseMap).OfType<Texture>();
+
     /// <summary>Fills a view with the models.</summary>
     public void Compose(SceneView view)
     {

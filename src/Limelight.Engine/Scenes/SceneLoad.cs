@@ -6,11 +6,13 @@ namespace Limelight.Engine.Scenes;
 public sealed class SceneLoad
 {
     private readonly Task _preparation;
+    private SceneObject[]? _builtAhead;
 
-    internal SceneLoad(SceneDefinition scene, bool prepare)
+    /// <param name="isHeld">Such a load is shown by a loading bar, so even its objects are made off the frame's path.</param>
+    internal SceneLoad(SceneDefinition scene, bool prepare, bool isHeld)
     {
-        Scene = scene;
-        _preparation = prepare ? Task.Run(() => Guard.Run(Prepare)) : Task.CompletedTask;
+        (Scene, AllowActivation) = (scene, !isHeld);
+        _preparation = prepare ? Task.Run(() => Guard.Run(() => Prepare(buildsAhead: isHeld))) : Task.CompletedTask;
     }
 
     public bool AllowActivation { get; set; }
@@ -19,11 +21,16 @@ public sealed class SceneLoad
     internal SceneDefinition Scene { get; }
     internal bool IsPrepared => _preparation.IsCompleted;
 
-    private void Prepare()
+    internal SceneObject[] Build() => _builtAhead ?? [.. Scene.Build()];
+
+    private void Prepare(bool buildsAhead)
     {
-        // Two cores are left to the frame and the renderer, so that a loading bar keeps moving.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
-        var jobs = Partitioner.Create(Scene.Preparations(), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(jobs, options, job => Guard.Run(job));
+        var jobs = Scene.Preparations();
+        if (buildsAhead)
+            jobs = jobs.Prepend(() => _builtAhead = Build());
+
+        // Some cores are left to the frame and the renderer, so that a loading bar keeps moving.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), options, job => Guard.Run(job));
     }
 }

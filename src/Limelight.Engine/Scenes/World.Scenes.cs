@@ -16,7 +16,7 @@ public sealed partial class World
     /// A held load prepares its content and then waits for <see cref="SceneLoad.AllowActivation"/>.
     /// </summary>
     public SceneLoad LoadScene(string name, bool holdActivation = false) =>
-        _pendingLoad = new SceneLoad(App.Content.Scene(name), App.Platform.PreparesContent) { AllowActivation = !holdActivation };
+        _pendingLoad = new SceneLoad(App.Content.Scene(name), App.Platform.PreparesContent, holdActivation);
 
     internal void DestroyEverything()
     {
@@ -32,7 +32,7 @@ public sealed partial class World
         _pendingLoad = null;
         Unload(root => !root.IsKeptAcrossScenes);
         SceneName = load.Scene.Name;
-        SceneObject[] roots = [.. load.Scene.Build()];
+        var roots = load.Build();
         _roots.AddRange(roots);
         Refresh(roots);
         load.IsDone = true;

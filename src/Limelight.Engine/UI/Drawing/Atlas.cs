@@ -4,25 +4,32 @@ using SkiaSharp;
 namespace Limelight.Engine.UI.Drawing;
 
 /// <summary>
-/// Paints sprites and glyphs on demand, at about the size they have on screen, onto one page so that they are drawn together.
-/// A full page gives way to a fresh one, on which only what is still shown gets painted again.
+/// Paints sprites and glyphs on demand, at about the size they have on screen, onto one texture so that they are drawn together.
+/// Its two pages take turns: when one is full the other is wiped, and only what is still shown of that gets painted again.
 /// </summary>
 internal sealed class Atlas
 {
     private const int SmallPage = 2048;
     private const int LargePage = 4096;
     private const int LargestPicture = 4096;
-    private const int MostLoosePictures = 16;
-    private const int FramesAPageShouldLast = 300;
+    private const int MostLoosePictures = 8;
+    private const int FramesAPageShouldLast = 30;
+    private const int MostHastyTurns = 3;
 
     private static readonly PerLaunch<Atlas> Shared = new(() => new Atlas());
     private static readonly Sprite White = new("white", new(4), canvas => canvas.DrawColor(SKColors.White));
 
-    private readonly Dictionary<Request, AtlasSlot> _packed = [];
+    private readonly Dictionary<Request, (AtlasSlot Slot, AtlasPage Page)> _packed = [];
     private readonly Dictionary<Request, (AtlasSlot Slot, long LastUse)> _loose = [];
     private readonly App _app = App.Current;
-    private AtlasPage _page = new(App.Current.ScreenSize.Y > Canvas.DesignSize.Y ? LargePage : SmallPage);
-    private long _pageOpened = -FramesAPageShouldLast;
+    private int _side = App.Current.ScreenSize.Y > Canvas.DesignSize.Y ? LargePage : SmallPage;
+    private AtlasPage _page;
+    private AtlasPage _otherPage;
+    private long _filledAt = long.MaxValue;
+    private int _hastyTurns;
+    private long _turnedAt;
+
+    private Atlas() => (_page, _otherPage) = NewPages();
 
     public static Atlas Current => Shared.Value;
 
@@ -54,23 +61,47 @@ internal sealed class Atlas
     private static int Stepped(float pixels) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 4) / 4)), 2, LargestPicture);
 
+    // What finds no room stays loose for a frame, since the quads made so far may show either page.
     private AtlasSlot Find(Request request)
     {
-        if (_packed.TryGetValue(request, out var slot))
-            return slot;
-        return Math.Max(request.Width, request.Height) > _page.Side / 4 ? FindLoose(request) : Pack(request);
+        if (_filledAt < Frame)
+            TurnPage();
+        if (_packed.TryGetValue(request, out var known))
+            return known.Slot;
+        return (Math.Max(request.Width, request.Height) > _side / 4 ? null : Pack(request)) ?? FindLoose(request);
     }
 
-    private AtlasSlot Pack(Request request)
+    private AtlasSlot? Pack(Request request)
     {
         if (_page.TryAdd(request.Width, request.Height, request.Paint) is { } slot)
-            return _packed[request] = slot;
+            return (_packed[request] = (slot, _page)).Slot;
 
-        // Quads already made this frame keep the old page alive, so it is replaced rather than wiped.
-        _page = new AtlasPage(Frame - _pageOpened < FramesAPageShouldLast ? LargePage : _page.Side);
-        _pageOpened = Frame;
-        _packed.Clear();
-        return Pack(request);
+        _filledAt = Frame;
+        return null;
+    }
+
+    private void TurnPage()
+    {
+        _hastyTurns = Frame - _turnedAt < FramesAPageShouldLast ? _hastyTurns + 1 : 0;
+        (_page, _otherPage, _filledAt, _turnedAt) = (_otherPage, _page, long.MaxValue, Frame);
+        if (_hastyTurns >= MostHastyTurns && _side < LargePage)
+        {
+            _side = LargePage;
+            (_page, _otherPage) = NewPages();
+        }
+
+        _page.Wipe();
+        foreach (var (request, (_, page)) in _packed)
+        {
+            if (page != _otherPage)
+                _packed.Remove(request);
+        }
+    }
+
+    private (AtlasPage, AtlasPage) NewPages()
+    {
+        var texture = new PatchedTexture("interface atlas", _side, 2 * _side);
+        return (new(texture, top: 0), new(texture, top: _side));
     }
 
     private AtlasSlot FindLoose(Request request)
@@ -88,7 +119,10 @@ internal sealed class Atlas
             if (lastUse < Frame - 1)
                 _loose.Remove(old);
         }
-        return AtlasSlot.Whole(new PaintedTexture("interface picture", request.Width, request.Height, request.Paint));
+
+        var picture = new PaintedTexture("interface picture", request.Width, request.Height, request.Paint);
+        picture.PaintAhead();
+        return AtlasSlot.Whole(picture);
     }
 
     private readonly record struct Request(object Picture, int Width, int Height, GlyphPen Pen = default)

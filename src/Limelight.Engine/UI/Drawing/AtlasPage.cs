@@ -2,41 +2,56 @@ using SkiaSharp;
 
 namespace Limelight.Engine.UI.Drawing;
 
-/// <summary>A square texture that is filled in shelves of pictures of like height.</summary>
-internal sealed class AtlasPage(int side)
+/// <summary>A square part of a texture, which is filled in shelves of pictures of like height.</summary>
+internal sealed class AtlasPage(PatchedTexture texture, int top)
 {
-    private const int Gap = 2;
+    // Each picture brings a clear margin, which hides what was on the page before it was wiped.
+    private const int Margin = 1;
     private const int ShelfStep = 8;
 
-    private readonly PatchedTexture _texture = new("interface atlas", side, side);
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _freeTop = Gap;
+    private int _freeTop = top;
 
-    public int Side => side;
+    private int Side => texture.Width;
 
-    /// <summary>Paints a picture into a free place; null when none is left.</summary>
+    /// <summary>Has a picture painted into a free place; null when none is left.</summary>
     public AtlasSlot? TryAdd(int width, int height, Action<SKCanvas> paint)
     {
-        var index = ShelfFor(width + Gap, height + Gap);
+        var index = ShelfFor(width + 2 * Margin, height + 2 * Margin);
         if (index < 0)
             return null;
 
         var shelf = _shelves[index];
-        var area = SKRectI.Create(shelf.Used, shelf.Top, width, height);
-        _shelves[index] = shelf with { Used = area.Right + Gap };
-        _texture.Patch(area, paint);
-        return new(_texture, new Vector2(area.Left, area.Bottom) / side, new Vector2(area.Right, area.Top) / side);
+        var picture = new PaintedTexture("patch", width + 2 * Margin, height + 2 * Margin, canvas =>
+        {
+            canvas.Translate(Margin, Margin);
+            canvas.ClipRect(SKRect.Create(width, height));
+            paint(canvas);
+        });
+        picture.PaintAhead();
+        texture.Patches.Enqueue((shelf.Used, shelf.Top, picture));
+        _shelves[index] = shelf with { Used = shelf.Used + picture.Width };
+
+        var corner = new Vector2(shelf.Used + Margin, shelf.Top + Margin);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new(texture, (corner + new Vector2(0, height)) / size, (corner + new Vector2(width, 0)) / size);
+    }
+
+    public void Wipe()
+    {
+        _shelves.Clear();
+        _freeTop = top;
     }
 
     private int ShelfFor(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= side);
-        if (index >= 0 || _freeTop + height > side)
+            shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= Side);
+        if (index >= 0 || _freeTop + height > top + Side)
             return index;
 
-        _shelves.Add((_freeTop, height, Gap));
+        _shelves.Add((_freeTop, height, 0));
         _freeTop += height;
         return _shelves.Count - 1;
     }

@@ -40,20 +40,22 @@ public class DrawingTests : UiFixture
     }
 
     [Fact]
-    public void A_full_atlas_gives_way_to_one_that_holds_what_is_still_shown()
+    public void A_full_atlas_reuses_its_room_and_paints_again_what_is_still_shown()
     {
-        var screen = Show(Box("Plain"), Ui.Picture("Slide", null).Sized(500).Expose(out Image slide));
+        var slides = Ui.Picture("Slide", null).Sized(500).Expose(out Image slide);
+        var screen = Show(Ui.Picture("Icon", Counted()), slides);
         Draw(screen);
-        var firstPage = _quads.Batches[0].Texture;
+        var atlas = _quads.Batches[0].Texture;
 
-        for (var i = 0; i < 12; i++)
+        // Both pages are filled once, and the first a little way again.
+        for (var i = 0; i < 22; i++)
         {
-            slide.Sprite = Counted();
-            Draw(screen, frames: 2);
+            slide.Sprite = new("slide", new(100), _ => { });
+            Draw(screen, frames: 10);
         }
 
-        Assert.NotSame(firstPage, Assert.Single(_quads.Batches.ToArray()).Texture);
-        Assert.Equal(12, _paintings);
+        Assert.Same(atlas, Assert.Single(_quads.Batches.ToArray()).Texture);
+        Assert.Equal(2, _paintings);
     }
 
     [Theory]
@@ -84,7 +86,7 @@ public class DrawingTests : UiFixture
         Assert.Equal(-2, _quads.Vertices[0].Position.X, 0.001f);
     }
 
-    private Sprite Counted() => new("counted", new(100), _ => _paintings++);
+    private Sprite Counted() => new("counted", new(100), _ => Interlocked.Increment(ref _paintings));
 
     private void Draw(SceneObject screen, int frames = 1)
     {
@@ -93,6 +95,11 @@ public class DrawingTests : UiFixture
             Host.Step();
             _quads.Clear();
             screen.Require<IScreenQuads>().Draw(_quads);
+            foreach (var batch in _quads.Batches)
+            {
+                while (batch.Texture is PatchedTexture atlas && atlas.Patches.TryDequeue(out var patch))
+                    patch.Picture.TakePixels().Dispose();
+            }
         }
     }
 }
