@@ -12,6 +12,8 @@ internal static class Course
 {
     private const float PhaseSeconds = 5;
 
+    private static readonly Vector3 AisleStart = new(14, 0, 3);
+
     /// <summary>A clear, one picture over the whole window and a swap: the least that a frame costs on this machine.</summary>
     public static Figures MeasureFloor(FrameMeter meter)
     {
@@ -25,11 +27,15 @@ internal static class Course
     {
         using var host = new HeadlessHost(GameContent.Create(), configure: platform => platform with { PreparesContent = true });
         var player = OpenHome(host);
+        meter.Rehearse(host);
         var phases = new OrderedDictionary<string, Figures> { ["home"] = meter.Measure(host, () => player.Wait(PhaseSeconds)) };
 
-        // By then the other shoppers have put something on.
-        player.StartPlay().Wait(25);
-        phases["shop"] = meter.Measure(host, () => player.WalkTo(player.Displays.Last().Transform.Position));
+        // From the dresses down the whole gallery, with every island ahead. By then the other shoppers have dressed too.
+        player.StartPlay().DressToTheme();
+        player.WalkTo(player.Play.room.Transform.ToWorld(AisleStart));
+        var aisleEnd = player.Play.room.Transform.ToWorld(AisleStart with { X = -AisleStart.X });
+        player.LookTowards(aisleEnd);
+        phases["shop"] = meter.Measure(host, () => player.WalkTo(aisleEnd));
 
         // The perfect zone, with its lights and star, is the dearest part of a stream.
         player.GoLive();

@@ -8,13 +8,15 @@ using SDL;
 namespace Limelight.Bench;
 
 /// <summary>Draws a scripted game's frames, waits for each to be finished, and times them.</summary>
-internal sealed class FrameMeter(GlWindow window, Renderer renderer)
+/// <param name="forced">Without one, the smoothing is chosen as it is for a player.</param>
+internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? forced)
 {
-    // Enough for shaders to be compiled, meshes uploaded and hot code optimised.
+    // What went before was not drawn, so meshes are yet to be uploaded and the smoothing is yet to be chosen.
     private const int WarmUpFrames = 90;
 
     private readonly Stopwatch _watch = new();
     private readonly List<Sample> _samples = [];
+    private SmoothingGovernor? _governor;
     private double _updateMs;
     private long _bytesBefore;
 
@@ -26,7 +28,8 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer)
         var frame = new DrawList(host.App);
         host.Draw = () => Draw(frame);
         host.FrameWatch = (Begin, End);
-        renderer.WarmUp();
+        renderer.Smoothing = forced ?? Smoothing.Multisampled;
+        _governor = forced is null && renderer.IsSoftware ? new() : null;
         host.Step(WarmUpFrames);
         _samples.Clear();
         script();
@@ -38,7 +41,19 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer)
             Percentile(50, sample => sample.UpdateMs),
             (long)_samples.Average(sample => sample.Bytes),
             (int)Percentile(50, sample => sample.DrawCalls),
-            (int)Percentile(50, sample => sample.Triangles));
+            (int)Percentile(50, sample => sample.Triangles))
+        {
+            Multisampled = _samples.Average(sample => sample.Smoothing == Smoothing.Multisampled ? 1 : 0),
+        };
+    }
+
+    /// <summary>Draws frames that are not measured, in which the renderer compiles its shaders as it does while loading.</summary>
+    public void Rehearse(HeadlessHost host)
+    {
+        var frame = new DrawList(host.App);
+        renderer.WarmUp();
+        while (renderer.IsWarmingUp)
+            renderer.Draw(frame, window.Surface);
     }
 
     private double Percentile(int percent, Func<Sample, double> figure) =>
@@ -60,12 +75,14 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer)
         window.Gl.Finish();
     }
 
-    private void End() => _samples.Add(new Sample(
-        _watch.Elapsed.TotalMilliseconds,
-        _updateMs,
-        GC.GetAllocatedBytesForCurrentThread() - _bytesBefore,
-        renderer.Counters.DrawCalls,
-        renderer.Counters.Triangles));
+    private void End()
+    {
+        var (took, bytes) = (_watch.Elapsed, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+        var counters = renderer.Counters;
+        _samples.Add(new(took.TotalMilliseconds, _updateMs, bytes, counters.DrawCalls, counters.Triangles, renderer.Smoothing));
+        renderer.Smoothing = _governor?.Observe(took) ?? renderer.Smoothing;
+    }
 
-    private readonly record struct Sample(double FrameMs, double UpdateMs, long Bytes, int DrawCalls, int Triangles);
+    private readonly record struct Sample(
+        double FrameMs, double UpdateMs, long Bytes, int DrawCalls, int Triangles, Smoothing Smoothing);
 }

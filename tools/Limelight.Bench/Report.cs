@@ -11,10 +11,13 @@ internal sealed record Report(double FloorMs, OrderedDictionary<string, Figures>
     public void Print()
     {
         Console.WriteLine($"floor {FloorMs:0.00} ms, peak memory {PeakRssMb} MB");
-        PrintRow("phase", "frame ms", "x floor", "p99 ms", "update ms", "bytes", "draw calls", "triangles");
-        foreach (var (name, (frame, slowest, update, bytes, calls, triangles)) in Phases)
+        PrintRow("phase", "frame ms", "x floor", "p99 ms", "update ms", "bytes", "draw calls", "triangles", "4x MSAA");
+        foreach (var (name, phase) in Phases)
+        {
             PrintRow(
-                name, $"{frame:0.00}", $"{frame / FloorMs:0.0}", $"{slowest:0.00}", $"{update:0.00}", bytes, calls, triangles);
+                name, $"{phase.FrameMs:0.00}", $"{phase.FrameMs / FloorMs:0.0}", $"{phase.FrameP99Ms:0.00}",
+                $"{phase.UpdateMs:0.00}", phase.AllocatedBytes, phase.DrawCalls, phase.Triangles, $"{phase.Multisampled:0%}");
+        }
         Console.WriteLine(JsonSerializer.Serialize(new { FloorMs, PeakRssMb, Phases }, JsonSerializerOptions.Web));
     }
 

@@ -32,7 +32,7 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options, ContentCatalog content, SingleInstance instance)
     {
-        EarlyCompiler.Start();
+        ProcessTuning.Apply();
         using var quit = new QuitSignals();
         using var window = new GlWindow(GameName, 1280, 720);
         using var log = new LogFile(Path.Combine(options.DataFolder, "logs"), Console.Error);

@@ -15,8 +15,7 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
 
     private readonly ShaderProgram _plain = new(gl, "Quad.vert", "Quad.frag");
     private readonly ShaderProgram _mapped = new(gl, "Quad.vert", "Quad.frag", "MAPPED");
-    private readonly ShaderProgram _copying = new(gl, "Quad.vert", "Finish.frag");
-    private readonly ShaderProgram _filtering = new(gl, "Quad.vert", "Finish.frag", "FILTERED");
+    private readonly ShaderProgram _filtering = new(gl, "Quad.vert", "Filter.frag");
     private readonly ShaderProgram _resolving = new(gl, "Quad.vert", "Resolve.frag");
     private readonly VertexArray<QuadVertex> _buffers =
         new VertexArray<QuadVertex>(gl).WithFloats(3, offset: 0).WithFloats(2, offset: 12).WithShares(4, offset: 20);
@@ -55,13 +54,13 @@ internal sealed class QuadPainter(GL gl, TextureStore textures, DrawCounters cou
         Paint(quads, toClip * surface.ClipCorrection);
     }
 
-    /// <summary>Replaces a surface's pixels with those of a picture.</summary>
-    public void Fill(Surface surface, GpuTexture picture, Smoothing smoothing)
+    /// <summary>Replaces a surface's pixels with those of a picture, its edges smoothed.</summary>
+    public void Fill(Surface surface, GpuTexture picture)
     {
         surface.Bind();
         gl.Disable(GLEnum.DepthTest);
         gl.Disable(GLEnum.Blend);
-        var program = smoothing switch { Smoothing.Multisampled => _resolving, Smoothing.Filtered => _filtering, _ => _copying };
+        var program = picture.Samples > 0 ? _resolving : _filtering;
         program.Use(Matrix4x4.CreateTranslation(0, 0, 0.5f) * surface.ClipCorrection);
         picture.Bind();
         Load(WholeSurface);

@@ -44,11 +44,12 @@ public sealed class Renderer
 
     public DrawCounters Counters { get; } = new();
     public int TextureCount => _textures.Count;
+    public bool IsWarmingUp => _rehearsals.Count > 0;
 
     /// <summary>Has the common shaders compiled during the next few frames, one in each.</summary>
     public void WarmUp()
     {
-        foreach (var smoothing in (Smoothing[])[Smoothing.Multisampled, Smoothing.Filtered])
+        foreach (var smoothing in Enum.GetValues<Smoothing>())
         {
             foreach (var view in Rehearsal.Scenes())
                 _rehearsals.Enqueue(screen => Paint(view, _rehearsalBuffer, screen, smoothing));
@@ -87,11 +88,10 @@ public sealed class Renderer
         _scenes.Tidy();
     }
 
-    // Even unsmoothed, a scene goes by way of its buffer: for a window's own pixel format every shader would be compiled anew.
     private void Paint(SceneView view, SceneBuffer buffer, Surface destination, Smoothing smoothing)
     {
         var (picture, surface) = buffer.For((int)view.PixelSize.X, (int)view.PixelSize.Y, smoothing);
         _scenes.Paint(view, surface, waitsForMaps: WaitsForPictures || buffer != _screenBuffer);
-        _quads.Fill(destination, picture, smoothing);
+        _quads.Fill(destination, picture);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 {
     private const int TrianglesPerFlush = 10_000;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), isQuickToUpload: _ => true);
     private readonly Dictionary<MeshShader.Variant, MeshShader> _shaders = [];
     private SceneView _view = null!;
     private Matrix4x4 _projection;
@@ -80,7 +80,8 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         Submit(draw, outlinedOnly: false);
     }
 
-    private bool IsReady(Texture map) => textures.IsFilled(map) && (_waitsForMaps || textures.IsAtHand(map));
+    private bool IsReady(Texture map) =>
+        textures.IsFilled(map) && (_waitsForMaps || map is PaintedTexture { IsPassing: true } || textures.IsAtHand(map));
 
     private void PaintHull(in MeshDraw draw, float pixels, Color? highlight)
     {

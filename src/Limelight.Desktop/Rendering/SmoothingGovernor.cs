@@ -1,34 +1,48 @@
 namespace Limelight.Desktop.Rendering;
 
-/// <summary>Gives a software renderer the best smoothing that it has time for, since a steady frame rate matters more.</summary>
+/// <summary>
+/// Keeps multisampling for as long as a software renderer has time for it, and comes back to it after a heavy scene or a busy
+/// spell of the machine. It goes by the majority of a stretch of frames, so no hitch counts for more than one frame.
+/// </summary>
 public sealed class SmoothingGovernor
 {
-    private const int FramesToFall = 30;
-    private const int MostFramesToRise = 1800;
+    private const int Stretch = 60;
+    private const int TrialStretch = 12;
+    private const int LongestWait = 16;
 
-    private static readonly TimeSpan TooSlow = TimeSpan.FromMilliseconds(16.4);
-    private static readonly TimeSpan Roomy = TimeSpan.FromMilliseconds(11.5);
+    // Smooth edges are worth a few frames a second.
+    private static readonly TimeSpan TooSlow = TimeSpan.FromMilliseconds(18);
+    private static readonly TimeSpan Roomy = TimeSpan.FromMilliseconds(14);
 
-    private Smoothing _smoothing = Smoothing.Multisampled;
-    private int _framesToRise = FramesToFall;
-    private int _slowFrames;
-    private int _roomyFrames;
+    private bool _isOnTrial;
+    private int _frames;
+    private int _votes;
+    private int _stretchesToWait = 1;
+    private int _roomyStretches;
+
+    public Smoothing Smoothing { get; private set; } = Smoothing.Multisampled;
 
     /// <summary>Takes what a frame took, without its sleep, and returns the smoothing for the next.</summary>
     public Smoothing Observe(TimeSpan work)
     {
-        _slowFrames = Math.Max(0, _slowFrames + (work > TooSlow && _smoothing > Smoothing.None ? 1 : -1));
-        _roomyFrames = Math.Max(0, _roomyFrames + (work < Roomy && _smoothing < Smoothing.Multisampled ? 1 : -1));
-        if (_slowFrames >= FramesToFall)
-        {
-            // Each fall makes the next rise wait longer, or a scene that nearly fits would go back and forth.
-            _framesToRise = Math.Min(2 * _framesToRise, MostFramesToRise);
-            Change(_smoothing - 1);
-        }
-        else if (_roomyFrames >= _framesToRise)
-            Change(_smoothing + 1);
-        return _smoothing;
+        var isMultisampled = Smoothing == Smoothing.Multisampled;
+        _votes += (isMultisampled ? work > TooSlow : work < Roomy) ? 1 : 0;
+        if (++_frames < (_isOnTrial ? TrialStretch : Stretch))
+            return Smoothing;
+
+        var wantsChange = _votes > _frames * 2 / 3;
+        (_frames, _votes) = (0, 0);
+        if (isMultisampled)
+            Judge(isTooSlow: wantsChange);
+        else if (wantsChange && ++_roomyStretches >= _stretchesToWait)
+            (Smoothing, _isOnTrial, _roomyStretches) = (Smoothing.Multisampled, true, 0);
+        return Smoothing;
     }
 
-    private void Change(Smoothing smoothing) => (_smoothing, _slowFrames, _roomyFrames) = (smoothing, 0, 0);
+    // Each fall makes the next trial wait longer, or a scene that nearly fits would go back and forth. Each good stretch undoes one.
+    private void Judge(bool isTooSlow)
+    {
+        _stretchesToWait = Math.Clamp(isTooSlow ? _stretchesToWait * 2 : _stretchesToWait / 2, 1, LongestWait);
+        (Smoothing, _isOnTrial) = (isTooSlow ? Smoothing.Filtered : Smoothing.Multisampled, false);
+    }
 }

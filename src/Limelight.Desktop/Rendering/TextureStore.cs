@@ -3,7 +3,8 @@ namespace Limelight.Desktop.Rendering;
 /// <summary>Keeps the graphics card's textures in step with the engine's.</summary>
 internal sealed class TextureStore(GL gl)
 {
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
+    private readonly GpuCache<Texture, GpuTexture> _textures =
+        new(texture => new GpuTexture(gl, texture), isQuickToUpload: texture => texture is PaintedTexture { IsPassing: true });
 
     public int Count => _textures.Count;
 

@@ -8,6 +8,9 @@ public sealed class AudioClip(string name, float length, Func<short[]> render)
 
     private const float LongestKept = 5;
 
+    // Making music takes several times the memory of the result, so pieces take turns and what each leaves is collected.
+    private static readonly Lock Studio = new();
+
     private readonly Lock _rendering = new();
     private readonly WeakReference<short[]?> _inUse = new(null);
     private short[]? _kept;
@@ -27,9 +30,19 @@ public sealed class AudioClip(string name, float length, Func<short[]> render)
                 if (length <= LongestKept)
                     return _kept ??= render();
                 if (!_inUse.TryGetTarget(out var samples))
-                    _inUse.SetTarget(samples = render());
+                    _inUse.SetTarget(samples = RenderInTurn());
                 return samples;
             }
+        }
+    }
+
+    private short[] RenderInTurn()
+    {
+        lock (Studio)
+        {
+            var samples = render();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            return samples;
         }
     }
 }

@@ -12,11 +12,18 @@ public sealed class PaintedTexture : Texture
     public PaintedTexture(string name, int width, int height, Action<SKCanvas> paint)
         : base(name, width, height) => (_paint, _pixels) = (paint, new(Paint));
 
+    /// <summary>Painted within a frame, and so not worth its memory while it is out of sight.</summary>
+    public bool IsPassing { get; init; }
+
     /// <summary>RGBA with premultiplied alpha. Any thread may ask.</summary>
     public SKBitmap Pixels => _pixels.Value;
 
     /// <summary>Hands the pixels over for good, so that no second copy is kept. If asked for again, they are painted again.</summary>
-    public SKBitmap TakePixels() => Interlocked.Exchange(ref _pixels, new(Paint)).Value;
+    public SKBitmap TakePixels()
+    {
+        _painting = null;
+        return Interlocked.Exchange(ref _pixels, new(Paint)).Value;
+    }
 
     /// <summary>Sets a worker to the pixels, once, and tells whether they are there. Asking for them waits for no free worker.</summary>
     public bool PaintAhead()

@@ -19,6 +19,6 @@ public sealed class Face(string name, FaceDesign design)
             canvas.Scale(TextureSide / FacePainter.Size);
             new FacePainter(canvas, design).Paint();
         })
-        { HasMipmaps = true },
+        { HasMipmaps = true, IsPassing = true },
     };
 }

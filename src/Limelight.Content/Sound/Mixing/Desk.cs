@@ -4,7 +4,7 @@ using Limelight.Content.Sound.Synthesis;
 namespace Limelight.Content.Sound.Mixing;
 
 /// <summary>Takes notes onto a loop of tape and mixes them down with echo and reverb.</summary>
-internal sealed class Desk(double seconds)
+internal sealed class Desk(double seconds, double echoSeconds)
 {
     private const float PumpSeconds = 0.2f;
     private const int Echoes = 4;
@@ -12,9 +12,11 @@ internal sealed class Desk(double seconds)
 
     private readonly Bus _mix = new(Wave.Frames(seconds));
     private readonly float[] _reverbSend = new float[Wave.Frames(seconds)];
-    private readonly float[] _echoSend = new float[Wave.Frames(seconds)];
     private (Instrument?, int Key, int Held) _taken;
     private (float[] Left, float[] Right) _take;
+
+    /// <summary>Of the mix's length, and free for other use once that is mixed down.</summary>
+    public float[] SpareTape => _reverbSend;
 
     public void Play(Instrument instrument, int key, double time, double held, float force = 1)
     {
@@ -24,7 +26,11 @@ internal sealed class Desk(double seconds)
         Bus.Add(_mix.Left, left, at, gain * MathF.Sqrt(1 - instrument.Pan));
         Bus.Add(_mix.Right, right, at, gain * MathF.Sqrt(1 + instrument.Pan));
         Bus.Add(_reverbSend, left, at, gain * instrument.Reverb);
-        Bus.Add(_echoSend, left, at, gain * instrument.Echo);
+        for (var repeat = 1; repeat <= Echoes; repeat++)
+        {
+            var side = repeat % 2 == 0 ? _mix.Left : _mix.Right;
+            Bus.Add(side, left, at + Wave.Frames(echoSeconds) * repeat, gain * instrument.Echo * MathF.Pow(0.55f, repeat - 1));
+        }
     }
 
     /// <summary>Dips whatever is on the tape so far, to make room for a kick.</summary>
@@ -41,17 +47,10 @@ internal sealed class Desk(double seconds)
         }
     }
 
-    public Bus MixDown(double echoSeconds)
+    public Bus MixDown()
     {
-        AddEcho(Wave.Frames(echoSeconds));
         Reverb.Add(_reverbSend, _mix);
         return _mix;
-    }
-
-    private void AddEcho(int delay)
-    {
-        for (var repeat = 1; repeat <= Echoes; repeat++)
-            Bus.Add(repeat % 2 == 0 ? _mix.Left : _mix.Right, _echoSend, delay * repeat, MathF.Pow(EchoDecay, repeat - 1));
     }
 
     // Only the latest take is kept, since those of a whole song would outweigh the tape.

@@ -21,8 +21,8 @@ internal sealed record Jingle(float Seconds, float Pace, float Peak = 0.4f)
 
     public AudioClip Of(string name, Action<Desk> play) => new(name, Seconds, () =>
     {
-        var desk = new Desk(Seconds + SpareTape);
+        var desk = new Desk(Seconds + SpareTape, EchoSeconds);
         play(desk);
-        return Mastering.ToPeak(desk.MixDown(EchoSeconds), Wave.Frames(Seconds), Peak);
+        return Mastering.ToPeak(desk.MixDown(), Wave.Frames(Seconds), Peak);
     });
 }

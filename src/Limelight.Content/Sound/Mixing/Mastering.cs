@@ -10,14 +10,14 @@ internal static class Mastering
     private const float LimiterRelease = Wave.Step / 0.15f;
 
     /// <summary>Sets the average level of a loop, with a limiter that holds its peaks under the ceiling.</summary>
-    public static short[] ToLoudness(Bus mix, float rootMeanSquare)
+    /// <param name="limits">Room to work in, as long as the mix.</param>
+    public static short[] ToLoudness(Bus mix, float rootMeanSquare, float[] limits)
     {
         var energy = 0.0;
         for (var i = 0; i < mix.Left.Length; i++)
             energy += mix.Left[i] * mix.Left[i] + mix.Right[i] * mix.Right[i];
         var level = rootMeanSquare / (float)Math.Sqrt(energy / (2 * mix.Left.Length));
 
-        var limits = new float[mix.Left.Length];
         for (var i = 0; i < limits.Length; i++)
             limits[i] = Ceiling / MathF.Max(Ceiling, level * MathF.Max(MathF.Abs(mix.Left[i]), MathF.Abs(mix.Right[i])));
         Smooth(limits, LimiterRelease);

@@ -15,7 +15,9 @@ internal static class Performance
 
     public static short[] Record(Score score)
     {
-        var desk = new Desk(score.Length);
+        // An echo between the beats would not swing with the band.
+        var echo = score.TimeOf(score.Swing > 0 ? Note.StepsPerBeat : DottedEighth);
+        var desk = new Desk(score.Length, echo);
         var notes = Unroll(score).ToLookup(played => played.Instrument.Ducks);
 
         double Held(Note note)
@@ -36,10 +38,7 @@ internal static class Performance
         foreach (var (_, kick) in notes[false].Where(played => played.Instrument is Drum { Pumps: true }))
             desk.Duck(score.TimeOf(kick.Start), score.Pump);
         Play(notes[false]);
-        
-        // An echo between the beats would not swing with the band.
-        var echo = score.TimeOf(score.Swing > 0 ? Note.StepsPerBeat : DottedEighth);
-        return Mastering.ToLoudness(desk.MixDown(echo), Loudness);
+        return Mastering.ToLoudness(desk.MixDown(), Loudness, desk.SpareTape);
     }
 
     private static IEnumerable<(Instrument Instrument, Note Note)> Unroll(Score score)

@@ -120,7 +120,7 @@ internal sealed class Atlas
                 _loose.Remove(old);
         }
 
-        var picture = new PaintedTexture("interface picture", request.Width, request.Height, request.Paint);
+        var picture = new PaintedTexture("interface picture", request.Width, request.Height, request.Paint) { IsPassing = true };
         picture.PaintAhead();
         return AtlasSlot.Whole(picture);
     }

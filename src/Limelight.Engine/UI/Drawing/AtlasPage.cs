@@ -10,7 +10,7 @@ internal sealed class AtlasPage(PatchedTexture texture, int top)
     private const int ShelfStep = 8;
 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _freeTop = top;
+    private int _usedHeight;
 
     private int Side => texture.Width;
 
@@ -40,7 +40,7 @@ internal sealed class AtlasPage(PatchedTexture texture, int top)
     public void Wipe()
     {
         _shelves.Clear();
-        _freeTop = top;
+        _usedHeight = 0;
     }
 
     private int ShelfFor(int width, int height)
@@ -48,11 +48,11 @@ internal sealed class AtlasPage(PatchedTexture texture, int top)
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var index = _shelves.FindIndex(shelf =>
             shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= Side);
-        if (index >= 0 || _freeTop + height > top + Side)
+        if (index >= 0 || _usedHeight + height > Side)
             return index;
 
-        _shelves.Add((_freeTop, height, 0));
-        _freeTop += height;
+        _shelves.Add((top + _usedHeight, height, 0));
+        _usedHeight += height;
         return _shelves.Count - 1;
     }
 }

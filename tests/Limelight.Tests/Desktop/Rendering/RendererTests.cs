@@ -26,7 +26,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData(Smoothing.None, false)]
     [InlineData(Smoothing.Filtered, false)]
     [InlineData(Smoothing.Multisampled, false)]
     [InlineData(Smoothing.Filtered, true)]
@@ -67,7 +66,7 @@ public sealed class RendererTests : IDisposable
         Show(new ModelPicture("Icon", Side, Side, () => [new(steps, [Red])]) { Yaw = 0, Pitch = 0 });
 
         // Seen from its front, a model's own right is on the left.
-        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.Red], Quarters(Smoothing.None));
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White, SKColors.Red], Quarters(Smoothing.Filtered));
     }
 
     private void Show(Texture texture) =>

@@ -19,7 +19,6 @@ void main()
     ivec2 place = ivec2(mapUv * vec2(size));
     pixel = texelFetch(map, place, 0);
 
-#ifdef FILTERED
     float here = dot(pixel.rgb, Brightness);
     vec4 sides = vec4(
         brightnessAt(place + ivec2(-1, 0), size), brightnessAt(place + ivec2(1, 0), size),
@@ -45,5 +44,4 @@ void main()
     // The nearer an edge is to level or upright, the longer are its steps.
     vec2 reach = edge * min(LongestBlur, 1.0 / max(min(abs(edge.x), abs(edge.y)), 1e-3)) * 0.5 / vec2(size);
     pixel = (pixel + textureLod(map, mapUv + reach, 0.0) + textureLod(map, mapUv - reach, 0.0)) / 3.0;
-#endif
 }
