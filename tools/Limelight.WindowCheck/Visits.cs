@@ -29,8 +29,8 @@ internal static class Visits
     /// <summary>A newcomer streams, dances, switches the music off and quits.</summary>
     public static void StreamAndDance(VirtualDisplay display, string dataFolder)
     {
-        var route = Rehearsal.Of(FirstSession, ShortPlays, dataFolder);
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "services.json"), ShortPlays);
+        var route = Rehearsal.Of(FirstSession, ShortPlays, dataFolder);
         using var game = new RealGame(display, dataFolder);
         game.WaitForLog("Loading Done");
 
