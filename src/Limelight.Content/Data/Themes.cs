@@ -1,4 +1,3 @@
-using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Game.Play;
 

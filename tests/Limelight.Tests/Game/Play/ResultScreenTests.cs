@@ -1,8 +1,6 @@
 using Limelight.Game.Hud;
 using Limelight.Game.Pickups;
-using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
-using Limelight.Scripting.Steps;
 
 namespace Limelight.Tests.Game.Play;
 
