@@ -24,8 +24,8 @@ public static class BaseBody
     public static IReadOnlyList<Material> CroppedHairMaterials { get; } =
         [.. Enumerable.Repeat(Material.Toon with { BaseColor = Color.Hex(0x8a5648), BaseMap = Locks.Sheen }, Slots.Dyed + 1)];
 
-    /// <summary>Draws a hand on one of <see cref="Tailoring.Arms"/>, from the knuckles on; with an offset, a glove's.</summary>
-    public static void Fingers(this MeshBuilder arm, float offset = 0)
+    /// <summary>Draws a hand on one of <see cref="Tailoring.Arms"/>, from the knuckles on.</summary>
+    private static void Fingers(this MeshBuilder arm)
     {
         (float Across, float Length)[] fingers = [(0.0195f, 0.064f), (0.0065f, 0.07f), (-0.0065f, 0.066f), (-0.0185f, 0.054f)];
         var (pen, around, along) = (arm.Outlined(0.6f), new Segments(3, 4, 8), new Segments(1, 3, 8));
@@ -34,15 +34,15 @@ public static class BaseBody
             pen.Tube(
                 around,
                 along,
-                t => new(-0.012f * t * t, -0.508f - (length + offset) * Sin(t / 4), across * Mix(1, 1.28f, Sin(t / 4))),
-                t => (Mix(0.0082f, 0.006f, t) + offset) * MathF.Sqrt(Ramp(1, 0.7f, t)));
+                t => new(-0.012f * t * t, -0.508f - length * Sin(t / 4), across * Mix(1, 1.28f, Sin(t / 4))),
+                t => Mix(0.0082f, 0.006f, t) * MathF.Sqrt(Ramp(1, 0.7f, t)));
         }
 
         var thumb = new Spline(
-            (-0.002f, -0.456f, 0.006f, 0.0115f + offset),
-            (-0.008f, -0.487f, 0.028f, 0.0095f + offset),
-            (-0.014f, -0.517f, 0.04f, 0.0065f + offset),
-            (-0.0155f, -0.525f - offset, 0.043f, 0));
+            (-0.002f, -0.456f, 0.006f, 0.0115f),
+            (-0.008f, -0.487f, 0.028f, 0.0095f),
+            (-0.014f, -0.517f, 0.04f, 0.0065f),
+            (-0.0155f, -0.525f, 0.043f, 0));
         pen.OnBone(arm.IsMirrored ? Bone.LeftThumb : Bone.RightThumb).Sweep(around, along, thumb);
     }
 

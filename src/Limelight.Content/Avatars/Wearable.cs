@@ -45,7 +45,6 @@ public sealed class Wearable
     /// <summary>As it looks best off the body.</summary>
     public Model StillLife => _stillLife ?? Model;
 
-
     /// <summary>Those that bend the model, if any.</summary>
     public IReadOnlyList<Bone> Bones => _shape.Value.Bones;
 

@@ -34,7 +34,7 @@ public static class Contours
     }
 
     /// <summary>Twice the area, positive when the outline runs from +x towards +y.</summary>
-    internal static float Winding(IReadOnlyList<Vector2> outline) =>
+    private static float Winding(IReadOnlyList<Vector2> outline) =>
         outline.Select((corner, i) => Vector2.Cross(corner, outline[(i + 1) % outline.Count])).Sum();
 
     /// <summary>Cuts an outline into triangles by clipping its ears.</summary>

@@ -8,7 +8,7 @@ namespace Limelight.Content.Avatars.Faces;
 internal sealed partial class FacePainter(SKCanvas canvas, FaceDesign face)
 {
     public const float Size = HeadModelling.FaceSize * 1000;
-    public const float EyeX = HeadShape.EyeSpacing * 1000;
+    private const float EyeX = HeadShape.EyeSpacing * 1000;
 
     private static readonly Color InsideMouth = Color.Hex(0x8c2444);
     private static readonly Color Tongue = Color.Hex(0xff8a9c);

@@ -69,17 +69,17 @@ internal static class Fringes
     }
 
     /// <summary>A wave that rolls up and back from the forehead, leaning to one side.</summary>
-    public static MeshBuilder Quiff(this MeshBuilder hair, float height, float lean = 0)
+    public static MeshBuilder Quiff(this MeshBuilder hair, float height)
     {
         foreach (var x in Spread(4, -0.052f, 0.052f))
         {
             var rise = height * (1 - MathF.Abs(x) * 6);
             var roll = new Spline(
                 (x, 1.628f, 0.088f - MathF.Abs(x) * 0.3f, 0.014f),
-                (x * 1.1f + lean * 0.3f, 1.655f + rise * 0.6f, 0.1f - MathF.Abs(x) * 0.3f, 0.03f),
-                (x * 1.1f + lean, 1.68f + rise * 0.8f, 0.03f, 0.034f),
-                (x * 0.8f + lean, 1.682f + rise * 0.3f, -0.05f, 0.024f),
-                (x * 0.5f + lean, 1.655f, -0.115f, 0));
+                (x * 1.1f, 1.655f + rise * 0.6f, 0.1f - MathF.Abs(x) * 0.3f, 0.03f),
+                (x * 1.1f, 1.68f + rise * 0.8f, 0.03f, 0.034f),
+                (x * 0.8f, 1.682f + rise * 0.3f, -0.05f, 0.024f),
+                (x * 0.5f, 1.655f, -0.115f, 0));
             hair.Strand(roll.Point, roll.Radius, rows: 8);
         }
         return hair;

@@ -66,7 +66,7 @@ internal sealed class Phrase
         return (index, Scalar.Progress(Count(index + 1).Snap, 1, (seconds - _starts[index]) / (Count(index).Beats * _beat)));
     }
 
-    /// <summary>A Bézier arc between two stances, whose handles lean towards their neighbours unless the move is sharp.</summary>
+    /// <summary>A Bézier arc between two stances, whose handles lean to their neighbours unless the move is sharp.</summary>
     private Stance Curve(float seconds)
     {
         var (index, t) = Locate(seconds);

@@ -10,7 +10,7 @@ namespace Limelight.Content.Sets.Pickups;
 /// <summary>What hovers over the pickups, each modelled about its own middle.</summary>
 public static class Prizes
 {
-    private const float DropSize = 0.85f;
+    private const float WigSize = 0.6f, DropSize = 0.85f;
 
     public static readonly Model Box = MeshBuilder.Model("Lucky box", mesh =>
     {
@@ -37,25 +37,36 @@ public static class Prizes
         pen.Colored(Palette.Butter).Cushion(Sized(Contours.Heart, 0.17f), 0.16f);
     });
 
+    /// <summary>A faceless head on a gilded foot, at the height at which hair is modelled.</summary>
+    private static Model WigStand { get; } = MeshBuilder.Model("Wig stand", mesh =>
+    {
+        mesh.Colored(Palette.Lavender).Cover(HeadShape.Form, HeadShape.Form.Top, HeadShape.Form.Bottom, 0);
+        mesh.Colored(Palette.Gold).Glossy()
+            .Sweep(10, 10, new Spline((0, 1.47f, 0, 0.03f), (0, 1.36f, 0, 0.02f), (0, 1.31f, 0, 0.09f), (0, 1.3f, 0, 0)));
+    });
+
     public static IEnumerable<Action> Preparations =>
-        new[] { Box, Stars, Coins }.Select(model => (Action)(() => model.At(Detail.Normal)));
+        new[] { Box, Stars, Coins, WigStand }.Select(model => (Action)(() => model.At(Detail.Normal)));
 
     public static void RegisterDrops(ContentCatalog catalog)
     {
-        // A wig without a head under it tempts nobody.
-        foreach (var wearable in Wardrobe.Wearables.Where(wearable => wearable.Design.Type != ItemType.Hair))
+        foreach (var wearable in Wardrobe.Wearables)
             catalog.AddAsset(AssetAddresses.Drop(wearable.Design.ItemName), () => new Template(() => Drop(wearable)));
     }
 
     private static SceneObject Drop(Wearable wearable)
     {
         var bounds = wearable.StillLife.At(Detail.Normal).Bounds;
-        var scale = DropSize / Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z));
-        return new SceneObject(wearable.Design.ItemName).Scaled(scale).At(-bounds.Centre * scale).With(new MeshRenderer
+        var isWig = wearable.Design.Type == ItemType.Hair;
+        var scale = (isWig ? WigSize : DropSize) / Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z));
+        var drop = new SceneObject(wearable.Design.ItemName).Scaled(scale).At(-bounds.Centre * scale).With(new MeshRenderer
         {
             Model = wearable.StillLife,
             Materials = [.. wearable.Materials.Select(material => material with { IsDoubleSided = true })],
         });
+        if (isWig)
+            drop.Holding(new SceneObject("Stand").With(new MeshRenderer { Model = WigStand, Materials = [Material.Toon] }));
+        return drop;
     }
 
     /// <summary>Two of a thing, because a booster doubles it.</summary>

@@ -1,3 +1,4 @@
+using Limelight.Content.Avatars;
 using Limelight.Game.Items;
 using Limelight.Game.Pickups;
 using Limelight.Game.PlayerData;
@@ -121,6 +122,17 @@ public sealed class PickupTests : PlayedGame
         Assert.Equal(Drops.itemDrops.Count, Dropped.DistinctBy(drop => drop.Transform.Position).Count());
         Play.ResetGame();
         Assert.All(Drops.itemDrops, slot => Assert.False(slot.IsFull || slot.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void Everything_that_can_be_worn_has_a_drop_model_and_every_pickup_a_spot()
+    {
+        OpenHome(Regular);
+
+        Assert.All(Wardrobe.Wearables, wearable =>
+            Assert.Contains(AssetAddresses.Drop(wearable.Design.ItemName), Player.Host.App.Content.Addresses));
+        Assert.True(Box.luckyBoxPos.Count >= 5);
+        Assert.True(Drops._spawnPos.Count >= Drops.itemDrops.Count);
     }
 
     [Fact]
