@@ -12,6 +12,8 @@ public sealed partial class Ledger
     private readonly List<Gifts.Gift> _unclaimedGifts = [.. Gifts.Days, .. Gifts.PlayTime.Select(step => step.Gift)];
     private Promise[] _promises = [];
     private Promise _streamReward = null!, _showReward = null!, _duo = null!, _donation = null!;
+    private LuckyBox? _luckyBox;
+    private bool _isLuckyBoxClaimed;
     private int _showIncome;
     private double _nextIncome;
     private bool _isShowUnpaid;
@@ -24,6 +26,9 @@ public sealed partial class Ledger
             _duo = Named("What a duo! popup", "Perk"), _donation = Named("Fan gift popup", "Perk"),
         ];
 
+        _luckyBox = world.Find<LuckyBox>(includeInactive: true);
+        _isLuckyBoxClaimed = false;
+
         Promise Named(string popup, string sum) => new(world.Objects(includeInactive: true).First(node => node.Name == popup), sum);
     }
 
@@ -33,13 +38,30 @@ public sealed partial class Ledger
         { UnlockBy: UnlockBy.Free } when paid == 0 => "free item",
         { UnlockBy: UnlockBy.Achievement } when paid == 0 => "achievement",
         { UnlockBy: UnlockBy.Ads } when paid == 0 && HasAdReward => PaidByAd("unlock"),
-        not null when paid == 0 && HasAdReward && IsAtLuckyBox() => PaidByAd("lucky box"),
+        not null when paid == 0 && HasAdReward && IsAtLuckyBox() => PaidByLuckyBox("lucky box"),
         not null when paid == 0 && HasAdReward && Unwrap(key) => PaidByAd("gift item"),
         _ => null,
     };
 
-    private bool IsAtLuckyBox() =>
-        _scene!.Phase != PlayPhase.Home && World.Current.Find<LuckyBox>() is { progressCricle.FillAmount: >= 1 };
+    /// <summary>
+    /// A full ring asks for the box's ad, which may come after she has walked away, so the claim is remembered until the
+    /// box pays.
+    /// </summary>
+    private void WatchLuckyBox()
+    {
+        if (_scene!.Phase == PlayPhase.Home)
+            _isLuckyBoxClaimed = false;
+        else if (_luckyBox is { progressCricle.FillAmount: >= 1 })
+            _isLuckyBoxClaimed = true;
+    }
+
+    private bool IsAtLuckyBox() => _isLuckyBoxClaimed;
+
+    private string PaidByLuckyBox(string reason)
+    {
+        _isLuckyBoxClaimed = false;
+        return PaidByAd(reason);
+    }
 
     /// <summary>Takes an item out of its gift, whose gold is then still to come.</summary>
     private bool Unwrap(string item)
@@ -66,7 +88,7 @@ public sealed partial class Ledger
         if (_donation.Redeem(gold, 1))
             return PaidByAd("donation");
         if (IsAtLuckyBox() && _books!.Unlocks.Any(item => Tariff.Of(item)?.Price == gold))
-            return PaidByAd("lucky box's price");
+            return PaidByLuckyBox("lucky box's price");
         if (gold == GoldForAnAd)
             return PaidByAd("gold");
 

@@ -49,6 +49,7 @@ public sealed partial class Ledger
             FindPromises(host.World);
         _scene = scene;
         Array.ForEach(_promises, static promise => promise.Watch());
+        WatchLuckyBox();
 
         var isOnAir = SteamingManager.Instance.IsStreaming;
         if (isOnAir && !_wasOnAir)
