@@ -75,6 +75,18 @@ public sealed class ShoppingTests : PlayedGame
     }
 
     [Fact]
+    public void A_garment_that_was_won_elsewhere_is_worn_from_its_display_without_paying_out()
+    {
+        OpenHome().StartPlay();
+        var display = Player.Displays.First(display => display.unlockBy == UnlockBy.Gold);
+        UserDataService.TryUnlockItem(0, display.itemName, null);
+
+        Player.TapDisplay(display);
+        Assert.Equal((500, display.itemName), (UserDataService.GetGold(), Play.player.FirstItem(display.itemType)?.itemName));
+        Assert.False(display.unlockBtn!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_salons_dyes_leave_clothes_alone_and_its_panels_go_with_the_visit()
     {
         OpenHome().StartPlay()
