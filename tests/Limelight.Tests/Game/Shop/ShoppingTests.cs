@@ -104,7 +104,7 @@ public sealed class ShoppingTests : PlayedGame
     }
 
     [Fact]
-    public void A_print_is_paid_for_once_and_offered_only_for_the_shirt()
+    public void A_print_is_paid_for_once_comes_off_again_and_is_offered_only_for_the_shirt()
     {
         OpenHome(record => record.gold = 5000).StartPlay();
         Player.TapDisplay(Player.Displays.First(display => display is { unlock: true, itemType: ItemType.Shoes }));
@@ -113,9 +113,11 @@ public sealed class ShoppingTests : PlayedGame
         Player.Tap(print);
         Player.Tap(print);
 
+        var shirt = Play.player.FirstItem(ItemType.Shirt)!.Object.GetInChildren<MeshRenderer>()!;
         Assert.Equal(5000 - print.price, UserDataService.GetGold());
-        Assert.Same(print.texture,
-            Play.player.FirstItem(ItemType.Shirt)!.Object.GetInChildren<MeshRenderer>()!.Materials[2].BaseMap);
+        Assert.Same(print.texture, shirt.Materials[2].BaseMap);
+        Player.Tap("Decal 0");
+        Assert.Equal((null, 0f), (shirt.Materials[2].BaseMap, shirt.Materials[2].BaseColor.A));
 
         Player.Tap("Outfit");
         Player.Tap(Play.cabinSystem.items.Single(row => row.itemType == ItemType.Shoes));
