@@ -6,10 +6,17 @@ namespace Limelight.Services.Consent;
 /// <summary>Asks once and remembers. Either answer allows ads: it only decides whether they may be personalised.</summary>
 internal sealed class LocalConsent : IConsentService
 {
-    private const string ChoiceKey = "Consent_Choice", Personalised = "personalised", Plain = "plain";
+    private const string ChoiceKey = "Consent_Choice", StatusKey = "Consent_Status";
+    private const string Personalised = "personalised", Plain = "plain";
     private const float RefreshSeconds = 0.3f;
 
-    public ConsentStatus Status { get; private set; }
+    /// <summary>What the last refresh found, also in an earlier launch, until this launch's refresh has answered.</summary>
+    public ConsentStatus Status
+    {
+        get => Enum.TryParse<ConsentStatus>(Preferences.Current.GetString(StatusKey), out var known) ? known : default;
+        private set => Preferences.Current.SetString(StatusKey, value.ToString());
+    }
+
     public bool AllowsAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
     public bool NeedsPrivacyOptions => Status is ConsentStatus.Required or ConsentStatus.Obtained;
 

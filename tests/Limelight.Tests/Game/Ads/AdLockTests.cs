@@ -117,6 +117,26 @@ public sealed class AdLockTests
         Assert.Equal(isOn, player.Log.Contains("OdeeoSystem - Odeeo Ad: close ad with reason: Completed"));
     }
 
+    [Fact]
+    public void AudioAdsFollowTheGdprWhileTheLastConsentHeardOfIsStillToBeGiven()
+    {
+        var machine = new SimulatedMachine();
+        // The form is left open at the first launch and answered at the second.
+        Assert.Equal([false, true, false], [Launch(), Launch(answer: "Agree"), Launch()]);
+
+        bool Launch(string? answer = null)
+        {
+            var player = AdsRun.Launch("""{ "consent": "required" }""", machine: machine);
+            player.Host.Step();
+            var forcesGdpr = OutsideServices.Current.AudioAds.Privacy.ForcesGdpr;
+            player.Wait(1);
+            if (answer is not null)
+                player.Tap(answer);
+            player.Host.Dispose();
+            return forcesGdpr;
+        }
+    }
+
     [Theory]
     [InlineData("1YNN", true)]
     [InlineData("1NYN", true)]
