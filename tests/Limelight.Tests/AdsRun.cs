@@ -3,6 +3,7 @@ using Limelight.Content.Ads;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;
 using Limelight.Scripting.Steps;
+using Newtonsoft.Json.Linq;
 
 namespace Limelight.Tests;
 
@@ -28,6 +29,10 @@ internal static class AdsRun
         return player;
     }
 
+    /// <summary>A line of the event journal as a test writes it out: service, name, and each parameter as name=value.</summary>
+    public static string InWords(JObject line) => $"{line["service"]} {line["name"]}"
+        + string.Concat(line["parameters"]!.Children<JProperty>().Select(parameter => $" {parameter.Name}={parameter.Value}"));
+
     extension(ScriptedPlayer player)
     {
         public IReadOnlyCollection<string> Log => player.Host.Machine.Log.Lines;
@@ -37,6 +42,13 @@ internal static class AdsRun
             var before = player.Host.Events().Count;
             steps();
             return player.Host.EventNames()[before..];
+        }
+
+        public List<string> EventLinesDuring(Action steps)
+        {
+            var before = player.Host.Events().Count;
+            steps();
+            return [.. player.Host.Events().Skip(before).Select(InWords)];
         }
 
         public void LeaveAndComeBack()

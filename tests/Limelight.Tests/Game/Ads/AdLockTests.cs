@@ -17,11 +17,22 @@ public sealed class AdLockTests
     [Fact]
     public void InterstitialsWaitForTheirLocks()
     {
-        string[] refused = ["af_inters_ad_eligible"];
+        const string Unit = "ad_unit_name=limelight-inter";
+        const string Impression = $"ad_platform=AppLovin ad_source=House {Unit} ad_format=INTER value=0.01 currency=USD";
+        string[] refused = ["attribution af_inters_ad_eligible"];
         string[] shown =
         [
-            "af_inters_ad_eligible", "af_inters_api_called", "ad_inter_call", "af_inters_displayed", "ad_inter_show_success",
-            "ad_inter_impression", "ad_impression", "ad_impression_vantor_max", "ad_revenue", "ad_inter_load_success",
+            "attribution af_inters_ad_eligible",
+            "attribution af_inters_api_called",
+            "analytics ad_inter_call placement=inter_home",
+            "attribution af_inters_displayed",
+            $"analytics ad_inter_show_success {Unit}",
+            $"analytics ad_inter_impression {Impression}",
+            $"analytics ad_impression {Impression}",
+            $"analytics ad_impression_vantor_max {Impression} placement=inter_home country_code=ZZ",
+            "attribution ad_revenue network=House mediation=AppLovinMax currency=USD revenue=0.01 "
+                + "country=ZZ ad_unit=limelight-inter ad_type=INTER placement=inter_home",
+            $"analytics ad_inter_load_success {Unit}",
         ];
         var player = AdsRun.Settled();
         Assert.Equal(999, AdsManager.GetTimeToUnlockInterAd());
@@ -45,7 +56,7 @@ public sealed class AdLockTests
         List<string> AskAfter(float seconds)
         {
             player.Wait(seconds);
-            return player.EventsDuring(() =>
+            return player.EventLinesDuring(() =>
             {
                 MySimpleAdController.Instance.MyShowInterAd("inter_home");
                 player.DismissAds();

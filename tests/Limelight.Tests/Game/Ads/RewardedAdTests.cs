@@ -3,7 +3,6 @@ using Limelight.Content.Data;
 using Limelight.Game.Boot;
 using Limelight.Scripting.Steps;
 using Limelight.Services.Ads;
-using Newtonsoft.Json.Linq;
 using Vexo.Ads;
 using Vexo.Ads.ScenarioExample;
 
@@ -44,7 +43,7 @@ public sealed class RewardedAdTests
                 $"analytics ad_rewarded_complete {Unit}",
                 $"analytics ad_rewarded_load_success {Unit}",
             ],
-            player.Host.Events().Skip(before).Select(InWords));
+            player.Host.Events().Skip(before).Select(AdsRun.InWords));
 
         var adapter = AdsManager.Instance.GetRewardedAdUnitInfo(AdAccounts.Rewarded).adsMediation;
         adapter.RewardedAdCallbacks._onAdReceivedRewardEvent!(AdAccounts.Rewarded, new("again", 1));
@@ -133,9 +132,6 @@ public sealed class RewardedAdTests
         Assert.NotEqual(headlines[0], headlines[1]);
         Assert.Equal(2, player.Host.EventNames().Count(name => name == "ad_native_impression"));
     }
-
-    private static string InWords(JObject line) => $"{line["service"]} {line["name"]}"
-        + string.Concat(line["parameters"]!.Children<JProperty>().Select(parameter => $" {parameter.Name}={parameter.Value}"));
 
     private void Ask() => MySimpleAdController.Instance.MyShowRewardedAd(
         "claim_gold", () => _outcomes.Add("paid"), () => _outcomes.Add("before"), () => _outcomes.Add("failed"));
