@@ -17,7 +17,7 @@ internal static class FullOutfits
         new("Candy Bunny", Yarns.Candy, CandyBunny, Fantasy, Patterns.Stripes),
         new("Coronation", Yarns.Ruby, Coronation, Fantasy, Patterns.Ermine) { ShortensStride = true },
         new("Track Star", Yarns.Violet.Lighter(0.2f), TrackStar, Rock),
-        new("Luau", Yarns.Coral, Luau, Sweet, Patterns.Hibiscus),
+        new("Luau", Yarns.Coral, Luau, Sweet, Patterns.Hibiscus) { DrawIcon = LuauDress },
         new("Mermaid", Yarns.Lagoon, Mermaid, Summer | Royal, Patterns.Scales) { HugsKnees = true },
         new("Headliner", Yarns.Charcoal, Headliner, Street | Fantasy, Patterns.Stars));
 
@@ -80,13 +80,19 @@ internal static class FullOutfits
 
     private static void Luau(MeshBuilder mesh)
     {
+        LuauDress(mesh);
+        mesh.Trim(Yarns.Leaf).ArmFrills(-0.39f).ArmFrills(-0.07f);
+    }
+
+    // Without arms, the leaves round them would float beside the dress.
+    private static void LuauDress(MeshBuilder mesh)
+    {
         Color[] blooms = [Yarns.Fuchsia, Yarns.Snow, Yarns.Sunshine];
         var cut = new SkirtCut(Hem: 0.47f, Flare: 0.085f) { Folds = 22, IsPleated = true, FoldDepth = 0.008f };
         mesh.Dyed().Patterned(5, 0.12f).Bodice(Necklines.Strapless).Waistband();
         mesh.Trim(Yarns.Ivory).Colored(Dyeing.Ombre(Yarns.Camel, 0.9f, Yarns.Sunshine.Lighter(0.4f), 0.55f))
             .Skirt(cut.Tier(0.95f, 0.47f, kick: 0).Pointed(0.08f));
-        mesh.Trim(Yarns.Leaf).Skirt((cut.Tier(Waist, 0.74f, kick: 0.03f) with { Folds = 9, IsPleated = false }).Pointed(0.14f))
-            .ArmFrills(-0.39f).ArmFrills(-0.07f);
+        mesh.Trim(Yarns.Leaf).Skirt((cut.Tier(Waist, 0.74f, kick: 0.03f) with { Folds = 9, IsPleated = false }).Pointed(0.14f));
         foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, Necklines.Scoop, Layer.Bottoms, 16).Index())
             bloom.Trim(blooms[i % blooms.Length]).Flower(0.027f);
         foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, _ => 1.05f, Layer.Accessory, 9).Index())

@@ -12,4 +12,7 @@ internal sealed record Piece(string Title, Color Color, Action<MeshBuilder> Draw
 
     /// <summary>However wide its hem, it is so close at the knees that every step carries it along.</summary>
     public bool HugsKnees { get; init; }
+
+    /// <summary>Draws it for its icon, without what only makes sense on arms or a neck that the icon does not show.</summary>
+    public Action<MeshBuilder>? DrawIcon { get; init; }
 }

@@ -23,5 +23,6 @@ internal static class Rail
             HidesShorts = type is ItemType.Pant || piece.HugsKnees,
             IsDoubleSided = true,
             IconYaw = type is ItemType.Shoes ? 50 : 12,
+            DrawIcon = piece.DrawIcon,
         });
 }

@@ -18,8 +18,8 @@ internal static partial class Shirts
         new("Duchess Corset", Yarns.Violet, DuchessCorset, Fantasy, Patterns.Brocade),
         new("Metro Hoodie", Yarns.Coral, MetroHoodie, Rock) { TakesDecals = true },
         new("Seaside Tank", Yarns.Lagoon, SeasideTank, Street | Sweet, Patterns.Stripes) { TakesDecals = true },
-        new("Woodland Leaves", Yarns.Leaf.Lighter(0.2f), WoodlandLeaves, Summer, Patterns.Sparkles),
-        new("Tour Tee", Yarns.Charcoal, TourTee, Street, Patterns.Stripes) { TakesDecals = true },
+        new("Woodland Leaves", Yarns.Leaf.Lighter(0.2f), WoodlandLeaves, Summer, Patterns.Sparkles) { DrawIcon = WoodlandBodice },
+        new("Tour Tee", Yarns.Charcoal, TourTee, Street, Patterns.Stripes) { TakesDecals = true, DrawIcon = TourTeeBody },
         new("Macaron Cardigan", Yarns.Mint, MacaronCardigan, Royal | Street, Patterns.Dots),
         new("Gala Bow", Color.Hex(0xf2bd55), GalaBow, Sweet | Fantasy, Patterns.Sequins),
         new("Varsity Captain", Yarns.Cherry, VarsityCaptain, Rock, Patterns.Argyle),
@@ -76,6 +76,13 @@ internal static partial class Shirts
 
     private static void WoodlandLeaves(MeshBuilder mesh)
     {
+        WoodlandBodice(mesh);
+        foreach (var arm in mesh.Trim(Yarns.Gold).Arms())
+            arm.Ribbon(Arm, 0.004f, 0.006f, [.. Spread(7, 0, 1).Select(t => (t * 2, Mix(-0.27f, -0.42f, t)))]);
+    }
+
+    private static void WoodlandBodice(MeshBuilder mesh)
+    {
         var (leaf, vine) = (mesh.Dyed(), mesh.Trim(Yarns.Gold));
         leaf.Shaded(0.5f).Patterned(7, 0.085f).Bodice(Necklines.Sweetheart);
         vine.BackLacing().Straps(width: 0.006f).Binding(Necklines.Sweetheart, 0.003f).OnTorso()
@@ -87,19 +94,23 @@ internal static partial class Shirts
         }
 
         mesh.Trim(Yarns.Lilac).Pinned(1.22f, offset: Layer.Outer).Flower(0.024f);
-        foreach (var arm in vine.Arms())
-            arm.Ribbon(Arm, 0.004f, 0.006f, [.. Spread(7, 0, 1).Select(t => (t * 2, Mix(-0.27f, -0.42f, t)))]);
         mesh.Trim(Yarns.Lilac).ArmFrills(-0.05f, depth: 0.07f, flare: 0.024f);
     }
 
     private static void TourTee(MeshBuilder mesh)
     {
+        TourTeeBody(mesh);
+        mesh.Trim(Yarns.Cherry).Binding(Necklines.High, 0.005f);
+    }
+
+    // The choker hangs in the air without a neck.
+    private static void TourTeeBody(MeshBuilder mesh)
+    {
         var jersey = mesh.Dyed();
         jersey.Bodice(Necklines.Boat, ease: 0.003f).Sleeve(-0.095f, flare: 0.012f).Decal(0.003f);
         mesh.Trim(Yarns.Ink).Patterned(1, 0.04f).Gloves(top: -0.08f);
         mesh.Silver().Chain(t => Torso.At(Mix(-0.16f, 0.16f, t), 1.325f - 0.048f * Arch(t), 0.016f), Skins.Torso);
-        mesh.Trim(Yarns.Cherry).Binding(Necklines.Boat, 0.006f).Cuffs(-0.09f, width: 0.014f, offset: 0.021f)
-            .Binding(Necklines.High, 0.005f);
+        mesh.Trim(Yarns.Cherry).Binding(Necklines.Boat, 0.006f).Cuffs(-0.09f, width: 0.014f, offset: 0.021f);
         foreach (var shoulder in mesh.Silver().OnShoulders())
         {
             foreach (var across in Spread(3, -0.02f, 0.02f))
