@@ -77,6 +77,16 @@ public sealed class CatalogueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_types_of_a_slot_group_push_each_other_off()
+    {
+        foreach (var types in _stylist.itemSlots.Keys.Select(slot => slot.itemTypes))
+        {
+            foreach (var type in types)
+                Assert.Subset((_model.contradictionItems.GetValueByKey(type) ?? []).ToHashSet(), types.Except([type]).ToHashSet());
+        }
+    }
+
     private void Wear(ItemInforManager.ItemSlotInfor item)
     {
         _model.EquipItem(item.itemType, item.itemName, ItemEventRS.ItemGetScore(item.itemType, item.itemId));
