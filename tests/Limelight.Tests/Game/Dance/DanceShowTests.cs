@@ -2,6 +2,7 @@ using Limelight.Content.Sound;
 using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Dance;
+using Limelight.Game.Hud;
 using Limelight.Game.Items;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
@@ -103,6 +104,34 @@ public sealed class DanceShowTests : PlayedGame
         PickSongAndGoOnStage();
         Assert.Equal(Show.dancers, Show.Dancers);
         Assert.Equal(0, Play.player.Object.GetInChildren<EmoHolder>()!.count);
+    }
+
+    [Fact]
+    public void The_stage_holds_a_mark_and_a_place_for_every_dancer_and_a_dance_for_every_song()
+    {
+        OpenHome();
+        var lineUp = Show.dancers.Concat(Show.dancerJoins).ToList();
+        Assert.Equal(4, Show.dancers.Length);
+        Assert.Contains(Play.player, Show.dancers);
+        Assert.Equal(Play.bots.Where(bot => !Show.dancers.Contains(bot)), Show.dancerJoins);
+        Assert.All(lineUp, dancer => Assert.True(dancer.Object.ActiveSelf));
+        Assert.Equal((6, 6, 5), (Director.posStartDancer.Length, Director.posRankDancer.Length, Director.cameraDirector.Length));
+        Assert.All(Director.cameraDirections, shot => Assert.NotEmpty(shot.Children));
+        Assert.Same(Play.cam, Director.camVirtual);
+        Assert.All(Director.posRankDancer, place => Assert.NotSame(Play.room.Transform, place.Root));
+
+        // The list's own steps must outlive its popup.
+        var list = UIManager.Instance.listMusic!;
+        Assert.NotSame(list.tr_Popup, list.Transform);
+        Assert.True(list.Object.IsActive);
+
+        var songs = Show.musicDatas.musicalDatas;
+        Assert.False(songs[0].isAds);
+        Assert.All(songs, musical =>
+        {
+            Assert.Contains(Play.itemInforManager.themeGroup, group => group.Value.Contains(musical.codeTheme!));
+            Assert.All(lineUp, dancer => Assert.NotNull(dancer.Anim.Controller.Find(musical.codeAnim!)));
+        });
     }
 
     [Fact]
