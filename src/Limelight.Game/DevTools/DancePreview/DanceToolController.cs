@@ -28,6 +28,8 @@ public sealed partial class DanceToolController : Component
 
     public void OnRePlayDance()
     {
+        // Ends the last run as a show would end, so that its badges rate the outfits afresh.
+        GameAction.a_StopDance.Raise();
         C_TimeCounter?.Stop();
         C_TimeCounter = StartRoutine(CountDown());
         PlayState(AnimationKey.IDLE_TREE);

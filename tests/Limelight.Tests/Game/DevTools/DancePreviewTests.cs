@@ -1,4 +1,5 @@
 using Limelight.Engine.Input;
+using Limelight.Game.Dance;
 using Limelight.Game.DevTools.DancePreview;
 using Limelight.Scripting.Steps;
 
@@ -91,6 +92,22 @@ public sealed class DancePreviewTests : ToolScene
 
         Developer.Tap("Panel on / off");
         Assert.False(Developer.Sees("Replay"));
+    }
+
+    [Fact]
+    public void Every_replay_rates_the_outfits_afresh()
+    {
+        var holders = Host.World.FindAll<EmoHolder>();
+        Developer.Tap("Replay");
+        Developer.Wait(16);
+        var ratings = Ratings();
+        Assert.All(ratings, rating => Assert.InRange(rating.Badges, 5, 6));
+
+        Developer.Tap("Replay");
+        Developer.Wait(16);
+        Assert.Equal(ratings, Ratings());
+
+        List<(int Total, int Badges)> Ratings() => [.. holders.Select(holder => (holder.totalScore, holder.count))];
     }
 
     private void Enter(string field, string text)
