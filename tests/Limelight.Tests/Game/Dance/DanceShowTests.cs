@@ -156,6 +156,25 @@ public sealed class DanceShowTests : PlayedGame
     }
 
     [Fact]
+    public void No_shot_passes_through_a_dancer_or_the_floor()
+    {
+        OpenHome();
+        Transform[] marks = [.. Director.posStartDancer, .. Director.posRankDancer, .. Director.posSetupDancer];
+        var floor = Director.posRankDancer[0].Position.Y;
+        var eyes =
+            from shot in Director.cameraDirections
+            from step in Enumerable.Range(0, 11)
+            select (shot.Object.Name, Eye: Vector3.Lerp(shot.Position, shot.Children[0].Position, step / 10f));
+
+        Assert.All(eyes, view =>
+        {
+            Assert.True(view.Eye.Y > floor + 0.3f, $"{view.Name} goes down to {view.Eye}");
+            var nearest = marks.Min(mark => Vector2.Distance(view.Eye.Xz(), mark.Position.Xz()));
+            Assert.True(view.Eye.Y > floor + 2.2f || nearest > 1, $"{view.Name} comes within {nearest} m of a dancer");
+        });
+    }
+
+    [Fact]
     public void A_duo_has_no_two_places_to_swap_and_still_takes_its_places()
     {
         OpenHome(record => FreeDance(record), testMode: true);
