@@ -30,6 +30,9 @@ public sealed partial class CountdownTime : Component
 
     private static UIManager Ui => UIManager.Instance;
 
+    /// <summary>Whether more time would be granted: not after the count, nor while the last extension cools down.</summary>
+    private bool CanExtend => _acceptsMoreTime && blur.FillAmount <= 0 && _restart is not { IsActive: true };
+
     public void StartCd()
     {
         StopCd();
@@ -46,9 +49,14 @@ public sealed partial class CountdownTime : Component
         ResetEffect();
     }
 
-    public void GetMoreTime(Action? callback) =>
+    public void GetMoreTime(Action? callback)
+    {
+        // An ad watched now would pay nothing, so none is asked for.
+        if (!CanExtend)
+            return;
         MySimpleAdController.Instance.MyShowRewardedAd(
             "more_60s", () => Extend(callback), null, () => Log.Info("#### Failed to more 60s"));
+    }
 
     protected override void OnFirstFrame()
     {
@@ -63,7 +71,7 @@ public sealed partial class CountdownTime : Component
 
     private void Extend(Action? callback)
     {
-        if (!_acceptsMoreTime || blur.FillAmount > 0 || _restart is { IsActive: true })
+        if (!CanExtend)
             return;
         StopAllRoutines();
         countdownText.Object.SetActive(false);

@@ -15,6 +15,8 @@ public sealed partial class GamePlayManager
     public required Button stylistBtn, stylistBtn2, watchAdsGetGoldBtn;
     public required Image stylistCoutdown;
 
+    private bool StylistCoolsDown => stylistCoutdown.FillAmount > 0;
+
     public void StylistEquipItem()
     {
         itemInforManager.StylistEquipItem([.. player.currentItemEquip.Values], player.GetMainItemType(), player.emoScore);
@@ -47,14 +49,20 @@ public sealed partial class GamePlayManager
         uiManager.HideUI(UIType.Stylist, UIManager.PanelTime);
     }, null, () => Log.Info("#### Failed to use stylist button"));
 
-    private void OnStylistPopupClicked() => MySimpleAdController.Instance.MyShowRewardedAd("stylist_popup", () =>
+    private void OnStylistPopupClicked()
     {
-        if (stylistCoutdown.FillAmount > 0)
+        // While the stylist cools down an ad would pay nothing, so none is asked for.
+        if (StylistCoolsDown)
             return;
-        stylistCoutdown.FillAmount = 1;
-        StylistEquipItem();
-        stylistCoutdown.FillTo(0, 1.25f);
-    }, null, () => Log.Info("#### Failed to use stylist popup"));
+        MySimpleAdController.Instance.MyShowRewardedAd("stylist_popup", () =>
+        {
+            if (StylistCoolsDown)
+                return;
+            stylistCoutdown.FillAmount = 1;
+            StylistEquipItem();
+            stylistCoutdown.FillTo(0, 1.25f);
+        }, null, () => Log.Info("#### Failed to use stylist popup"));
+    }
 
     private void OnGoldOfferClicked() => MySimpleAdController.Instance.MyShowRewardedAd("claim_gold", () =>
     {

@@ -58,4 +58,23 @@ public sealed class CountdownTests : PlayedGame
         Player.Wait(2);
         Assert.Equal(left, Clock.currentTime);
     }
+
+    [Theory]
+    [InlineData("More time")]
+    [InlineData("Style me")]
+    public void A_press_while_the_last_ad_cools_down_asks_for_no_ad_that_could_not_pay(string button)
+    {
+        OpenHome(Regular).StartPlay();
+        if (button == "Style me")
+        {
+            Clock.currentTime = 22;
+            Player.WaitFor("Stylist popup");
+        }
+        Player.Tap(button);
+        Player.WatchAd();
+
+        Player.Tap(button);
+        Player.Wait(0.3f);
+        Assert.Null(Player.AdOnScreen);
+    }
 }
