@@ -145,4 +145,26 @@ public sealed class PlayFlowTests : PlayedGame
         Player.StartPlay().DressToTheme();
         Assert.True(Play.player.AllItemPerfect());
     }
+
+    [Fact]
+    public void The_sort_by_score_puts_the_best_first_and_keeps_ties_in_their_order()
+    {
+        OpenHome();
+        var (bots, before) = (Play.bots, Play.characters.ToList());
+        bots[4].subScore = bots[2].subScore = 3;
+
+        Play.BubbleSort();
+        Assert.Equal([bots[2], bots[4], .. before.Except([bots[2], bots[4]])], Play.characters);
+    }
+
+    [Fact]
+    public void A_play_that_was_started_without_a_mode_ends_in_the_dance_show()
+    {
+        OpenHome(Regular);
+        Play.PlayGameShopping();
+        Player.WaitUntil(() => Play.Phase == PlayPhase.Dressing);
+        Player.Press(Key.S);
+        Player.Wait(3.5f);
+        Assert.Equal((0, 1), (TimesLogged("Player Streaming"), TimesLogged("Player Dancing")));
+    }
 }
