@@ -1,5 +1,7 @@
 using Limelight.Content.Data;
+using Limelight.Game.Hud;
 using Limelight.Game.Livestream.Chat;
+using Limelight.Game.Livestream.Data;
 using Limelight.Game.Pickups;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
@@ -12,6 +14,27 @@ public sealed class StreamTests : StreamedGame
     [Fact]
     public void Every_theme_of_a_play_leads_to_a_stream() =>
         Assert.All(Themes.All, theme => Assert.NotEqual(-1, Streams.Create().IndexOfTheme(theme.Name)));
+
+    [Fact]
+    public void The_stream_holds_the_tables_and_the_screen_that_its_rules_read()
+    {
+        OpenHome(Regular);
+        var (streams, offers, bubble) = (Stream._livestreamData, Stream._livestreamEventData.events, Stream._ui._giftBubble._effect);
+
+        // The bands of places count from first place, 0, and follow on without a gap.
+        Assert.Equal(
+            [0, .. streams.starConfig.SkipLast(1).Select(band => band.maxRank + 1)],
+            streams.starConfig.Select(band => band.minRank));
+        Assert.Equal(
+            [(RandomEventType.DANCE_BATTLE, true), (RandomEventType.DONATE, true)],
+            offers.Select(offer => (offer.type, UIManager.Instance.UI.GetValueByKey(offer.popup) is not null)));
+        Assert.Equal((1, 1), (offers[1].multiplierMoney, offers.Count(offer => offer.type == RandomEventType.DANCE_BATTLE)));
+        Assert.InRange(Stream._ranking.slots.Count, 6, 12);
+        Assert.InRange(Stream._tap._autoTapGap, 0.05f, 0.4f);
+        Assert.Equal(4, bubble.routes.Length);
+        Assert.True(bubble.routes.Zip(bubble.routes.Skip(1)).All(leg => leg.First.Position.X < leg.Second.Position.X));
+        Assert.All(Enumerable.Range(0, 11), step => Assert.True(bubble._speedCurve.Evaluate(step / 10f) > 0));
+    }
 
     [Fact]
     public void Four_taps_a_second_hold_the_perfect_zone_and_stopping_drains_the_bar()
