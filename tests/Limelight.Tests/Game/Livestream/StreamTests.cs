@@ -34,6 +34,14 @@ public sealed class StreamTests : StreamedGame
         Assert.Equal(4, bubble.routes.Length);
         Assert.True(bubble.routes.Zip(bubble.routes.Skip(1)).All(leg => leg.First.Position.X < leg.Second.Position.X));
         Assert.All(Enumerable.Range(0, 11), step => Assert.True(bubble._speedCurve.Evaluate(step / 10f) > 0));
+
+        // A stream starts its clock, its ranking and its photo before its screen shows.
+        Assert.Equal(
+            (true, true, true, false),
+            (Stream._timer.Object.IsActive, Stream._ranking.Object.IsActive, Stream._screenshot.Object.IsActive,
+                Stream._ui.Object.IsActive));
+        GoLive();
+        Assert.Equal((true, false), (UIManager.Instance.CheckUIShow(UIType.PosePanel), Player.Sees("Pose")));
     }
 
     [Fact]
