@@ -154,6 +154,22 @@ public sealed class StreamTests : StreamedGame
     }
 
     [Fact]
+    public void The_stars_come_from_the_place_held_before_the_final_update()
+    {
+        GoLive();
+        RunOutOfTime();
+        var table = Stream._ranking.streamers;
+        var you = table[Stream.GetPlayerRank()];
+        table.Remove(you);
+        table.Insert(0, you);
+
+        Stream._closeMoreTimeBtn.Click();
+
+        Assert.Equal("25", Stream._ui._endStreamPopup._starText.Text);
+        Assert.NotEqual(0, Stream.GetPlayerRank());
+    }
+
+    [Fact]
     public void A_second_stream_begins_afresh()
     {
         GoLive();
