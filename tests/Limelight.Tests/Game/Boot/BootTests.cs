@@ -1,4 +1,5 @@
 using Limelight.Content;
+using Limelight.Content.Data;
 using Limelight.Content.Scenes;
 using Limelight.Game.Audio;
 using Limelight.Game.Boot;
@@ -6,6 +7,7 @@ using Limelight.Game.PlayerData;
 using Limelight.Game.Rewards.Login;
 using Limelight.Scripting;
 using Limelight.Scripting.Machine;
+using static Limelight.Game.Play.GameAction;
 
 namespace Limelight.Tests.Game.Boot;
 
@@ -79,6 +81,29 @@ public sealed class BootTests
 
         Assert.Equal((5, homeTrack), (LoginManager.Instance.LoginData.LoginCount, music.Clip));
         Assert.DoesNotContain("Pause Save", _machine.Log.Lines);
+    }
+
+    [Fact]
+    public void A_reload_calls_nothing_dead_and_a_manager_that_wakes_later_leaves_the_record_alone()
+    {
+        using var host = Launch();
+        FinishBoot(host);
+        int[] Subscribers() =>
+        [
+            .. new[] { a_StartDance, a_StopDance, a_StartShopping, a_PauseDance, a_ResumeDance, a_DanceRePlay, a_DanceDone }
+                .Select(signal => signal.Count),
+            a_ChangeMod.Count,
+        ];
+        var before = Subscribers();
+
+        host.App.LinkActivated.Raise("limelight://mylink?scene=Game");
+        host.Run(1);
+        Assert.Equal(before, Subscribers());
+
+        UserDataService.AddGold(10);
+        host.Add(new GameManager { characterInforData = People.Create(), testMode = true });
+        host.Step();
+        Assert.Equal((510, 1), (UserDataService.GetGold(), host.World.FindAll<GameManager>().Count));
     }
 
     private static void FinishBoot(HeadlessHost host) => host.RunUntil(() => GameManager.Instance.loadSceneSystem!.IsDone);
