@@ -44,6 +44,16 @@ public sealed class BootTests
         Assert.Equal((525, 3, true), (UserDataService.GetGold(), UserDataService.GetStar(), UserDataService.IsFirstSessioned));
     }
 
+    [Fact]
+    public void Test_mode_adds_its_gold_at_every_launch_on_top_of_what_was_saved()
+    {
+        for (var launch = 1; launch <= 2; launch++)
+        {
+            using var host = Launch(testMode: true);
+            Assert.Equal(500 + launch * 99999, UserDataService.GetGold());
+        }
+    }
+
     [Theory]
     [InlineData("limelight://mylink?scene=Game&a=1&loose&b=x%20y", true, "a=1 b=x y")]
     [InlineData("limelight://mylink?scene=Boot&a=1", false, "a=1")]
@@ -108,9 +118,10 @@ public sealed class BootTests
 
     private static void FinishBoot(HeadlessHost host) => host.RunUntil(() => GameManager.Instance.loadSceneSystem!.IsDone);
 
-    private HeadlessHost Launch(string link = "")
+    private HeadlessHost Launch(string link = "", bool testMode = false)
     {
-        var host = new HeadlessHost(GameContent.Create(), _machine, platform => platform with { LaunchLink = link });
+        var host = new HeadlessHost(
+            GameContent.Create(), _machine, platform => platform with { LaunchLink = link, TestMode = testMode });
         host.World.LoadScene(BootScene.Name);
         host.Step();
         return host;
