@@ -1,4 +1,5 @@
 using Limelight.Content;
+using Limelight.Engine.Storage;
 using Limelight.Game.Characters;
 using Limelight.Game.Customise;
 using Limelight.Game.Play;
@@ -93,6 +94,37 @@ public sealed class CustomiseTests : IDisposable
             Launch("""{"ProgresssList":[{"ThemeName":"Gone","CurrentTime":9},{"ThemeName":"Rock Star","CurrentTime":2}]}""");
         var rows = _player.Host.World.Find<AchievementSystem>()!._achievements;
         Assert.Equal("Rock Star", rows.Single(row => row._notification.ActiveSelf).ThemeName);
+    }
+
+    [Fact]
+    public void Each_screen_shows_its_own_outfit_alone_on_the_preview()
+    {
+        _player.Tap("Style");
+        _player.Tap("Weekender/Choose");
+        _player.Tap("Style page/Close");
+        _player.DismissAds();
+        _player.Tap("Trophies");
+        _player.Wait(0.5f);
+        Assert.Equal("FullOutfitD01 HairD01 ShoesD01", Outfit(Preview));
+
+        _player.Tap("Trophies page/Close");
+        _player.Tap("Style");
+        _player.Wait(0.5f);
+        Assert.Equal("HatD03 PantD03 ShirtD03 ShoesD03", Outfit(Preview));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"ProgresssList":[{"CurrentTime":2}]}""")]
+    public void An_incomplete_record_is_kept_aside_and_every_theme_counts_from_nought(string stored)
+    {
+        _player.Host.Dispose();
+        _player = Launch(stored);
+        _player.Host.App.Data.WaitForWrites();
+
+        var saved = Json.ParseObject(_player.Host.App.Preferences.GetString(nameof(AchievementData)));
+        Assert.Equal(Enumerable.Repeat(0, 6), saved["ProgresssList"]!.Select(entry => (int)entry["CurrentTime"]!));
+        Assert.Equal(stored, _machine.Files.Read("AchievementData.damaged-1"));
     }
 
     private static string Outfit(Character character) =>
