@@ -36,7 +36,7 @@ public sealed class GiftTests : IDisposable
     public void Dispose() => _player.Host.Dispose();
 
     [Fact]
-    public void Over_a_month_each_calendar_day_of_play_counts_once()
+    public void Over_a_month_each_calendar_day_of_play_counts_once_and_the_reminders_keep_to_the_clock()
     {
         (int Day, int Hour, int Minute, int Count)[] visits =
         [
@@ -49,7 +49,10 @@ public sealed class GiftTests : IDisposable
         {
             SetClock(visit.Day, visit.Hour, visit.Minute);
             if (index % 3 == 2)
+            {
                 Relaunch();
+                AssertPlanKeepsToTheClock();
+            }
             _player.Wait(0.1f);
             Assert.Equal(visit, visit with { Count = Record.LoginCount });
         }
@@ -131,6 +134,16 @@ public sealed class GiftTests : IDisposable
 
         Assert.Equal(1, Record.LoginCount);
         Assert.Equal(stored, _machine.Files.Read("LoginData.damaged-1"));
+    }
+
+    /// <summary>The daily call keeps to the first visit's time of day, the gifts' calls to midnight and to noon in Greenwich.</summary>
+    private void AssertPlanKeepsToTheClock()
+    {
+        var (now, usualTime) = (_machine.Clock.Now, new TimeSpan(20, 15, 0));
+        Assert.All(Plan, reminder => Assert.Equal(
+            reminder.Id switch { < 1000 => TimeSpan.Zero, < 2000 => usualTime, _ => TimeSpan.FromHours(12 - now.Offset.Hours) },
+            reminder.FireTime.TimeOfDay));
+        Assert.Equal(now.TimeOfDay > usualTime ? 29 : 30, Plan.Count(reminder => reminder.Id is >= 1000 and < 2000));
     }
 
     private void SetClock(int day, int hour, int minute)
