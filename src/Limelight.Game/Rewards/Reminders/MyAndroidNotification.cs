@@ -64,7 +64,8 @@ public sealed class MyAndroidNotification : Component
 
     public IEnumerator<Wait> RequestNotificationPermissions()
     {
-        if (_androidNotificationData.HasAsk)
+        // A service that has lost its file has forgotten the answer, and without a new one nothing would be planned again.
+        if (_androidNotificationData.HasAsk && Service.Permission != ReminderPermission.NotRequested)
             yield break;
 
         Service.RequestPermission();

@@ -120,6 +120,17 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(ReminderStatus.Delivered, OutsideServices.Current.Reminders.StatusOf(2001));
     }
 
+    [Fact]
+    public void Reminders_are_planned_again_after_the_reminder_file_is_lost()
+    {
+        _player.Host.Dispose();
+        _machine.Files.Write("reminders.json", "lost");
+        _player = Launch();
+
+        Assert.Equal(ReminderPermission.Allowed, OutsideServices.Current.Reminders.Permission);
+        Assert.Contains(Plan, reminder => reminder.Id == 1001);
+    }
+
     [Theory]
     [InlineData("{\"LoginCount\":3}")]
     [InlineData("""
