@@ -1,5 +1,7 @@
 using Limelight.Content.Data;
+using Limelight.Content.Screens.Hud;
 using Limelight.Content.Screens.Rewards;
+using Limelight.Game.Hud;
 using Limelight.Game.Rewards.Login;
 using Limelight.Game.Rewards.Reminders;
 
@@ -11,13 +13,11 @@ public static class GiftsFeature
     public static void AddTo(GameRig rig)
     {
         var (android, ios) = (new MyAndroidNotification(), new MyIOSNotification());
+        var (daily, playTime) = (DailyRewardScreen.Build(rig.Hud), PlayTimeRewardScreen.Build(rig.Hud));
+        daily._receivedReward = playTime._receivedReward =
+            rig.Hud.Layer(HudLayer.Effects).GetInChildren<ReceivedReward>(includeInactive: true);
         rig.AddManagers(
-            new LoginManager
-            {
-                _itemInforSO = rig.Items.itemScoreData,
-                _dailyReward = DailyRewardScreen.Build(rig.Hud),
-                _onlineReward = PlayTimeRewardScreen.Build(rig.Hud),
-            },
+            new LoginManager { _itemInforSO = rig.Items.itemScoreData, _dailyReward = daily, _onlineReward = playTime },
             new MyNotificationManager
             {
                 _notificationData = ReminderTexts.Create(),

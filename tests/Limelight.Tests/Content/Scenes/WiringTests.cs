@@ -26,13 +26,13 @@ public sealed class WiringTests
         "AchievementSystem._characterSO", "AchievementSystem._player", "Booster._boosterUI", "Booster._usedImage",
         "BoosterDropSystem._nothankBtn", "BoosterManager._text", "BuyItemByGoldBtn.buttonImg", "ClothingDisplayItem.eventTag",
         "ClothingDisplayItem.giftBoxTag", "ClothingDisplayItem.itemNameObj", "ClothingDisplayItem.itemNameTxt",
-        "ColorPicker.icon", "DailyReward._receivedReward", "FloatTextController.debugLabel", "GameManager.loadSceneSystem",
+        "ColorPicker.icon", "FloatTextController.debugLabel", "GameManager.loadSceneSystem",
         "GamePlayManager.itemOptionData", "GamePlayManager.testAnimBtn", "ItemInforSO.dailyRewardItems",
         "ItemInforSO.luckyBoxItem", "ItemInforSO.onlineRewardItems", "ItemInforSO.set", "ItemUISelect.idTxt",
         "ItemUISelect.priceTxt", "LivestreamUI.onClaim", "ModelCustomizationSystem.effectSellectionUIPrefab",
         "ModelCustomizationSystem.reward", "ModelCustomizationSystem.rewardImage", "ModelCustomizationSystem.selectionUIPrefab",
         "ModelCustomizationSystem.tWalk", "NativeAdView.advertiser", "NativeAdView.bodyText", "NativeAdView.price",
-        "NativeAdView.store", "OnlineReward._receivedReward",
+        "NativeAdView.store",
     ];
 
     public static IEnumerable<object[]> EveryScene =>
