@@ -39,9 +39,11 @@ public static class PickupsFeature
             _coinBooster = coin,
             _starPos = spots[..(spots.Count / 2)],
             _coinPos = spots[(spots.Count / 2)..],
+            _nothankBtn = panel.Refuse,
         };
         rig.Play.boosterDropSystem = star._dropSystem = coin._dropSystem = placer;
         var countdown = new BoosterUI { _text = panel.Countdown, _dropSystem = placer, _noThanksButton = panel.Refuse };
+        star._boosterUI = coin._boosterUI = countdown;
         panel.Root.Add(countdown);
         rig.AddManagers(
             placer, new BoosterManager { _boosterStar = star, _boosterCoin = coin, _boosterUI = countdown, _resetCooldown = 15 });
