@@ -19,6 +19,8 @@ public static class CustomiseFeature
         var (hud, menu) = (rig.Hud, rig.Home.Menu);
         var styles = new PreviewPage(hud, menu, UIType.Customize, "Style", Icons.Hanger, Palette.Lilac, place: 0);
         var trophies = new PreviewPage(hud, menu, UIType.Achievement, "Trophies", Icons.Trophy, Palette.Gold, place: 1);
-        rig.AddManagers(CustomiseScreen.Build(styles, room, rig.Cast.Player), AchievementScreen.Build(trophies, room));
+        var trophyCase = AchievementScreen.Build(trophies, room);
+        (trophyCase._player, trophyCase._characterSO) = (rig.Cast.Player, rig.Play.characterData);
+        rig.AddManagers(CustomiseScreen.Build(styles, room, rig.Cast.Player), trophyCase);
     }
 }

@@ -23,8 +23,7 @@ public sealed class WiringTests
 
     private static readonly string[] NotNeeded =
     [
-        "AchievementSystem._characterSO", "AchievementSystem._player", "Booster._usedImage",
-        "BoosterManager._text", "BuyItemByGoldBtn.buttonImg", "ClothingDisplayItem.eventTag",
+        "Booster._usedImage", "BoosterManager._text", "BuyItemByGoldBtn.buttonImg", "ClothingDisplayItem.eventTag",
         "ClothingDisplayItem.giftBoxTag", "ClothingDisplayItem.itemNameObj", "ClothingDisplayItem.itemNameTxt",
         "ColorPicker.icon", "FloatTextController.debugLabel", "GameManager.loadSceneSystem",
         "GamePlayManager.itemOptionData", "GamePlayManager.testAnimBtn", "ItemInforSO.dailyRewardItems",
