@@ -114,6 +114,26 @@ public sealed class CustomiseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080, 36.875f, 39.0625f)]
+    [InlineData(1024, 768, 42.5f, 43.75f)]
+    public void The_preview_zooms_in_the_further_the_wider_the_screen(int width, int height, float styles, float trophies)
+    {
+        var camera = _player.Host.World.Find<ModelCustomizationSystem>()!.previewCamera;
+        _player.Host.App.ScreenSize = new(width, height);
+        _player.Wait(0.1f);
+        _player.Tap("Style");
+        _player.Wait(0.5f);
+        var zoom = camera.FieldOfView;
+        _player.Tap("Style page/Close");
+        _player.DismissAds();
+        _player.Tap("Trophies");
+        _player.Wait(0.5f);
+
+        Assert.Equal(styles, zoom, 0.01f);
+        Assert.Equal(trophies, camera.FieldOfView, 0.01f);
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("""{"ProgresssList":[{"CurrentTime":2}]}""")]
     public void An_incomplete_record_is_kept_aside_and_every_theme_counts_from_nought(string stored)
