@@ -6,6 +6,9 @@ namespace Limelight.Engine.Storage;
 public sealed class DataFolder(IFileSystem files)
 {
     private readonly Lock _lock = new();
+
+    // Files whose last write failed. A folder that cannot be written fails every write, and the log needs to hear it once.
+    private readonly HashSet<string> _failing = [];
     private Task _writes = Task.CompletedTask;
 
     public static string BackupOf(string name) => name + ".bak";
@@ -59,16 +62,33 @@ public sealed class DataFolder(IFileSystem files)
         {
             operation();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileFault(error))
         {
             Log.Error($"Could not {verb} {name}: {error.Message}");
         }
     }
 
+    private static bool IsFileFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
     private void Enqueue(string name, Action write)
     {
         lock (_lock)
-            _writes = _writes.ContinueWith(_ => Attempt("write", name, write), TaskScheduler.Default);
+            _writes = _writes.ContinueWith(_ => Attempt(name, write), TaskScheduler.Default);
+    }
+
+    // Writes run one after another, so only one at a time reads and changes the failing files.
+    private void Attempt(string name, Action write)
+    {
+        try
+        {
+            write();
+            _failing.Remove(name);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            if (_failing.Add(name))
+                Log.Error($"Could not write {name}: {error.Message.TrimEnd('.')}. Until a write to it succeeds, it fails quietly.");
+        }
     }
 
     private void Replace(string name, string text)
