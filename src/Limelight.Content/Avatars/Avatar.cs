@@ -54,6 +54,6 @@ public static class Avatar
             Texts.Title("", 36, 420, Palette.Butter).Placed(0, 50).Expose(out Label title),
             Texts.Title(character.charName, 54, 420).Named("Name").Expose(out Label name));
         (character.canvas, character.titleTxt, character.nameTxt) = (plate.Transform, title, name);
-        return plate;
+        return plate.With(new NamePlate(plate.Add(new CanvasGroup()), [title, name]));
     }
 }

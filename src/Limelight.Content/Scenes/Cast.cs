@@ -2,7 +2,6 @@ using Limelight.Content.Avatars;
 using Limelight.Content.Pictures;
 using Limelight.Engine.Navigation;
 using Limelight.Engine.Physics;
-using Limelight.Engine.UI;
 using Limelight.Game.Characters;
 using Limelight.Game.Characters.Controls;
 using Limelight.Game.Shop;
@@ -30,7 +29,8 @@ public sealed class Cast
     {
         Player = BuildPlayer(stick, cameraPivot);
         Bots = [.. Shoppers.Select(BuildBot)];
-        Root = new SceneObject("Cast").Holding([Player.Object, .. Bots.Select(bot => bot.Object)]);
+        Root = new SceneObject("Cast").Holding([Player.Object, .. Bots.Select(bot => bot.Object)])
+            .With(new NamePlateLayout([.. Bots.Select(bot => bot.canvas!.Object.Require<NamePlate>())]));
         foreach (var (member, spot) in Root.Transform.Children.Zip(spots))
             member.Place(spot.Position, spot.Rotation);
     }
@@ -62,7 +62,6 @@ public sealed class Cast
     {
         var bot = new Bot { agent = new NavAgent { Speed = shopper.Speed }, iskin = shopper.ItemsBeforeSkin };
         Avatar.Build($"Bot {index + 1}", bot, namePlate: true).With(bot.agent);
-        bot.canvas!.Object.With(new CloseUpFade(bot.canvas.Object.Add(new CanvasGroup())));
         bot.SetSkinColor(shopper.Skin);
         return bot;
     }

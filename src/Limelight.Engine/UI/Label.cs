@@ -70,6 +70,17 @@ public sealed partial class Label : Graphic
         }
     }
 
+    /// <summary>The part of the element's rectangle that the text fills, in the element's space.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            Typeset();
+            var (size, origin) = (_lines.Size * _shownSize, UiRect.Size * (Alignment - UiRect.Pivot));
+            return new(origin - size * Alignment, origin + size * (Vector2.One - Alignment));
+        }
+    }
+
     /// <summary>The link under a screen point, if any.</summary>
     public TextLink? LinkAt(Vector2 screenPoint)
     {
