@@ -31,13 +31,17 @@ internal sealed class NamePlateLayout(IReadOnlyList<NamePlate> plates) : Compone
         var atOnce = camera.PixelSize != _screen;
         _screen = camera.PixelSize;
 
-        InterfaceCover.Collect(World, _cover);
         _sightings.Clear();
         foreach (var plate in plates)
         {
             if (plate.IsRunning && plate.Measure(camera, out var sighting))
                 _sightings.Add(sighting);
         }
+        if (_sightings.Count == 0)
+            return;
+
+        // The interface is walked only while a plate is in sight.
+        InterfaceCover.Collect(World, _cover);
         _sightings.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
         _shown.Clear();
