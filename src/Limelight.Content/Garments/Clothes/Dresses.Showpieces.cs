@@ -15,8 +15,7 @@ internal static partial class Dresses
         var cut = new SkirtCut(Hem: 0.53f, Flare: 0.14f) { Bell = 0.55f, Folds = 8 };
         var swags = cut.Tier(Waist, 0.64f, kick: 0.022f).Scalloped(0.07f);
         cloth.Bodice(Necklines.Scoop).PuffSleeve(end: -0.1f, puff: 0.026f).Skirt(swags, repeats: 24);
-        lace.Yoke(Necklines.High).ArmFrills(-0.105f, depth: 0.045f, flare: 0.02f).Gloves(top: -0.41f)
-            .ArmFrills(-0.415f, depth: -0.025f).Ruffle(swags, depth: 0.026f);
+        lace.Yoke(Necklines.High).ArmFrills(-0.105f, depth: 0.045f, flare: 0.02f).Ruffle(swags, depth: 0.026f);
         lace.OnTorso().Flounce(Torso, Necklines.Scoop, Layer.Fitted + 0.002f, depth: 0.02f, flare: 0.01f, folds: 12);
         mesh.Trim(Yarns.Blush).Skirt(cut.Tier(0.75f, 0.53f, kick: 0));
         lace.Ruffle(cut, depth: 0.04f);
@@ -26,6 +25,9 @@ internal static partial class Dresses
         foreach (var gather in ribbon.AlongHem(swags, phase: 0.5f))
             gather.At(0, 0, 0.008f).Scaled(0.024f).Outlined(0).Face(Contours.Heart);
     }
+
+    private static void HighTeaGloves(MeshBuilder mesh) =>
+        mesh.Trim(Yarns.Snow).Gloves(top: -0.41f).ArmFrills(-0.415f, depth: -0.025f);
 
     private static void Premiere(MeshBuilder mesh)
     {
@@ -39,12 +41,17 @@ internal static partial class Dresses
         sequins.Patterned(9, 0.07f).Bodice(Necklines.OneShoulder).Skirt(sheath, repeats: 12);
         mesh.Dyed().Skirt(flounce);
         sequins.Skirt(cut.Tier(0.36f, 0.04f, kick: 0.02f).Scalloped(0.03f), repeats: 20);
-        mesh.Trim(Yarns.Ink).Glossy(0.4f).Gloves(top: -0.14f);
         gold.Binding(Necklines.OneShoulder, 0.004f).Waistband(1.088f, 1.07f).Border(sheath, width: 0.012f)
-            .Border(flounce, width: 0.01f).Cuffs(-0.41f, width: 0.016f, Layer.Fitted);
+            .Border(flounce, width: 0.01f);
         mesh.Dyed().Pinned(1.325f, 0.15f, Layer.Outer).Turned(roll: -35).Bow(0.07f, tails: 1.1f);
         mesh.Trim(Yarns.Snow).AtWaist().Gem(0.015f);
         gold.On(sheath, 0.1f, sheath.HemAt(0.1f)).Rose(0.04f);
+    }
+
+    private static void PremiereGloves(MeshBuilder mesh)
+    {
+        mesh.Trim(Yarns.Ink).Glossy(0.4f).Gloves(top: -0.14f);
+        mesh.Gold().Cuffs(-0.41f, width: 0.016f, Layer.Fitted);
     }
 
     private static void HonourRoll(MeshBuilder mesh)
@@ -85,13 +92,19 @@ internal static partial class Dresses
         var mist = cut.Tier(0.9f, 0.08f, kick: 0) with { Rise = turns => 0.48f * Ramp(0.36f, 0.02f, FromFront(turns)) };
         night.Patterned(6, 0.1f).Bodice(Necklines.Halter).Skirt(train, repeats: 11);
         mesh.Trim(Yarns.Sky).Colored(Dyeing.Ombre(Yarns.Sky, 0.7f, Yarns.Blush, 0.1f)).Skirt(mist.Pointed(0.05f));
-        mesh.Dyed().Patterned(3, 0.09f).BellSleeve(top: -0.12f, flare: 0.05f);
-        gold.Border(train, width: 0.016f).Waistband(1.09f, 1.068f).Cuffs(-0.12f, width: 0.014f).Binding(Necklines.Halter, 0.0035f)
+        gold.Border(train, width: 0.016f).Waistband(1.09f, 1.068f).Binding(Necklines.Halter, 0.0035f)
             .Binding(Necklines.High);
         gold.AtWaist().Star(0.036f);
         gold.BackLacing().Pinned(1.325f).Star(0.02f);
         foreach (var drop in gold.AlongHem(train, above: -0.025f))
             drop.Scaled(0.022f).Outlined(0).Face(Contours.Star());
+    }
+
+    // They start below the shoulder.
+    private static void MilkyWaySleeves(MeshBuilder mesh)
+    {
+        mesh.Dyed().Patterned(3, 0.09f).BellSleeve(top: -0.12f, flare: 0.05f);
+        mesh.Gold().Cuffs(-0.12f, width: 0.014f);
     }
 
     private static void Afterglow(MeshBuilder mesh)
@@ -100,14 +113,21 @@ internal static partial class Dresses
         var cut = new SkirtCut(Hem: 0.66f, Flare: 0.085f) { Folds = 6, IsPleated = true, FoldDepth = 0.01f, Bell = 0 };
         var blades = cut.Tier(Waist, 0.8f, kick: 0.04f).Pointed(0.1f);
         var under = cut.Tier(0.95f, 0.66f, kick: 0.012f).Pointed(0.05f, phase: 0.5f);
-        vinyl.Bodice(Necklines.High).Gloves(top: -0.2f).Skirt(blades);
-        neon.Skirt(under with { IsPleated = false }, repeats: 14).Waistband(1.1f).Cuffs(-0.2f, width: 0.02f, Layer.Fitted)
-            .FanCollar(height: 0.06f, points: 4);
-        laser.Border(blades, width: 0.014f).Cuffs(-0.38f, width: 0.01f, Layer.Fitted).Cuffs(-0.405f, width: 0.01f, Layer.Fitted);
+        vinyl.Bodice(Necklines.High).Skirt(blades);
+        neon.Skirt(under with { IsPleated = false }, repeats: 14).Waistband(1.1f).FanCollar(height: 0.06f, points: 4);
+        laser.Border(blades, width: 0.014f);
         mesh.Trim(Yarns.Lime).Pinned(1.225f).Scaled(0.05f).Outlined(0).Extrude(Patterns.Lightning, 0.3f);
         laser.BackLacing();
         foreach (var side in laser.OnTorso().BothSides())
             side.Ribbon(Torso, 0.009f, 0.009f, (0.16f, 1.32f), (0.11f, 1.24f), (0.08f, 1.17f), (0.03f, 1.1f));
         neon.ArmFrills(0.02f, depth: 0.04f, flare: 0.035f);
+    }
+
+    private static void AfterglowGloves(MeshBuilder mesh)
+    {
+        mesh.Trim(Yarns.Ink).Glossy(0.6f).Gloves(top: -0.2f);
+        mesh.Dyed().Cuffs(-0.2f, width: 0.02f, Layer.Fitted);
+        mesh.Trim(Yarns.Lagoon.Lighter(0.2f)).Cuffs(-0.38f, width: 0.01f, Layer.Fitted)
+            .Cuffs(-0.405f, width: 0.01f, Layer.Fitted);
     }
 }

@@ -15,17 +15,20 @@ internal static partial class Dresses
     public static IEnumerable<ItemDesign> All => Rail.Of(
         ItemType.Dress,
         new("Cupcake", Yarns.Candy, Cupcake, Summer | Fantasy, Patterns.Dots),
-        new("Palace Waltz", Yarns.Sapphire.Lighter(0.15f), PalaceWaltz, Fantasy, Patterns.Brocade) { ShortensStride = true },
+        new("Palace Waltz", Yarns.Sapphire.Lighter(0.15f), PalaceWaltz, Fantasy, Patterns.Brocade)
+        {
+            ShortensStride = true, OnArms = PalaceWaltzGloves,
+        },
         new("Uptown Trench", Yarns.Camel, UptownTrench, Royal, Patterns.Tartan),
         new("Daisy Days", Yarns.Sunshine, DaisyDays, Sweet, Patterns.Daisies),
         new("Petal Sprite", Yarns.Mint, PetalSprite, Summer | Sweet, Patterns.Sparkles),
-        new("Riot Tutu", Yarns.Cherry, RiotTutu, Street, Patterns.Tartan),
-        new("High Tea", Yarns.Sky, HighTea, Royal | Fantasy, Patterns.CandyStripes),
-        new("Premiere", Yarns.Ruby, Premiere, Rock, Patterns.Sequins) { HugsKnees = true },
+        new("Riot Tutu", Yarns.Cherry, RiotTutu, Street, Patterns.Tartan) { OnArms = RiotTutuGloves },
+        new("High Tea", Yarns.Sky, HighTea, Royal | Fantasy, Patterns.CandyStripes) { OnArms = HighTeaGloves },
+        new("Premiere", Yarns.Ruby, Premiere, Rock, Patterns.Sequins) { HugsKnees = true, OnArms = PremiereGloves },
         new("Honour Roll", Yarns.Navy.Lighter(0.1f), HonourRoll, Sweet, Patterns.Tartan),
         new("Rose Arbour", Color.Hex(0xffe9ec), RoseArbour, Sweet | Royal, Patterns.Roses) { ShortensStride = true },
-        new("Milky Way", Color.Hex(0x8c9cff), MilkyWay, Royal, Patterns.Stars),
-        new("Afterglow", Yarns.Fuchsia, Afterglow, Fantasy | Street, Patterns.Sequins));
+        new("Milky Way", Color.Hex(0x8c9cff), MilkyWay, Royal, Patterns.Stars) { OnArms = MilkyWaySleeves },
+        new("Afterglow", Yarns.Fuchsia, Afterglow, Fantasy | Street, Patterns.Sequins) { OnArms = AfterglowGloves });
 
     private static void Cupcake(MeshBuilder mesh)
     {
@@ -50,7 +53,6 @@ internal static partial class Dresses
         var (satin, silk, gold) = (mesh.Dyed(), mesh.Trim(Yarns.Snow), mesh.Gold());
         satin.Bodice(Necklines.Sweetheart).PuffSleeve(end: -0.12f, puff: 0.022f, top: -0.025f);
         silk.OnTorso().Patch(Torso, Layer.Fitted, (1.25f, -0.06f, 0.06f), (1.09f, -0.015f, 0.015f));
-        silk.Gloves(top: -0.2f);
         gold.Binding(Necklines.Sweetheart).Waistband().Cuffs(-0.122f, width: 0.012f).OnTorso()
             .Lacing(Torso, 0.01f, top: 1.22f, bottom: 1.11f, reach: 0.035f, crosses: 3);
         silk.AtWaist(0.5f).Bow(0.068f);
@@ -67,6 +69,8 @@ internal static partial class Dresses
         foreach (var height in Spread(3, 0.76f, 0.32f))
             satin.On(gown with { Kick = 0.016f }, 0, height).Bow(0.04f, tails: 0);
     }
+
+    private static void PalaceWaltzGloves(MeshBuilder mesh) => mesh.Trim(Yarns.Snow).Gloves(top: -0.2f);
 
     private static void UptownTrench(MeshBuilder mesh)
     {
@@ -122,8 +126,8 @@ internal static partial class Dresses
         var (tartan, leather, steel) = (mesh.Dyed(), mesh.Trim(Yarns.Charcoal).Glossy(0.4f), mesh.Silver());
         var cut = new SkirtCut(Hem: 0.68f, Flare: 0.1f) { Folds = 8, Bell = 0.6f };
         var tulle = cut.Tier(0.9f, 0.68f, kick: 0.01f) with { Folds = 14, IsPleated = true };
-        leather.Bodice(Necklines.Sweetheart).Straps(width: 0.014f).Gloves(top: -0.3f).Waistband();
-        tartan.Binding(Necklines.Sweetheart).Cuffs(-0.3f, width: 0.016f, Layer.Fitted).OnTorso()
+        leather.Bodice(Necklines.Sweetheart).Straps(width: 0.014f).Waistband();
+        tartan.Binding(Necklines.Sweetheart).OnTorso()
             .Lacing(Torso, Layer.Fitted, top: 1.24f, bottom: 1.1f, reach: 0.04f, crosses: 4);
         tartan.Skirt(cut.Tier(Waist, 0.72f, kick: 0.03f) with { Rise = turns => 0.07f + 0.06f * Sin(turns) }, repeats: 10);
         mesh.Trim(Yarns.Charcoal).Skirt(tulle.Pointed(0.04f)).Skirt(tulle.Tier(0.76f, 0.63f, kick: 0).Pointed(0.04f));
@@ -131,5 +135,11 @@ internal static partial class Dresses
             stud.Stud(0.009f);
         tartan.BackLacing();
         steel.Chain(t => cut.At(Mix(0.02f, 0.22f, t), 1.05f - 0.1f * Arch(t), 0.035f * Arch(t) + 0.006f), Skins.Skirt);
+    }
+
+    private static void RiotTutuGloves(MeshBuilder mesh)
+    {
+        mesh.Trim(Yarns.Charcoal).Glossy(0.4f).Gloves(top: -0.3f);
+        mesh.Dyed().Cuffs(-0.3f, width: 0.016f, Layer.Fitted);
     }
 }

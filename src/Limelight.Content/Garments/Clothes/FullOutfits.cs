@@ -17,7 +17,7 @@ internal static class FullOutfits
         new("Candy Bunny", Yarns.Candy, CandyBunny, Fantasy, Patterns.Stripes),
         new("Coronation", Yarns.Ruby, Coronation, Fantasy, Patterns.Ermine) { ShortensStride = true },
         new("Track Star", Yarns.Violet.Lighter(0.2f), TrackStar, Rock),
-        new("Luau", Yarns.Coral, Luau, Sweet, Patterns.Hibiscus) { DrawIcon = LuauDress },
+        new("Luau", Yarns.Coral, Luau, Sweet, Patterns.Hibiscus) { OnArms = LuauLeaves },
         new("Mermaid", Yarns.Lagoon, Mermaid, Summer | Royal, Patterns.Scales) { HugsKnees = true },
         new("Headliner", Yarns.Charcoal, Headliner, Street | Fantasy, Patterns.Stars));
 
@@ -80,13 +80,6 @@ internal static class FullOutfits
 
     private static void Luau(MeshBuilder mesh)
     {
-        LuauDress(mesh);
-        mesh.Trim(Yarns.Leaf).ArmFrills(-0.39f).ArmFrills(-0.07f);
-    }
-
-    // Without arms, the leaves round them would float beside the dress.
-    private static void LuauDress(MeshBuilder mesh)
-    {
         Color[] blooms = [Yarns.Fuchsia, Yarns.Snow, Yarns.Sunshine];
         var cut = new SkirtCut(Hem: 0.47f, Flare: 0.085f) { Folds = 22, IsPleated = true, FoldDepth = 0.008f };
         mesh.Dyed().Patterned(5, 0.12f).Bodice(Necklines.Strapless).Waistband();
@@ -98,6 +91,8 @@ internal static class FullOutfits
         foreach (var (i, bloom) in mesh.OnTorso().Along(Torso, _ => 1.05f, Layer.Accessory, 9).Index())
             bloom.Trim(blooms[i % blooms.Length]).Flower(0.03f);
     }
+
+    private static void LuauLeaves(MeshBuilder mesh) => mesh.Trim(Yarns.Leaf).ArmFrills(-0.39f).ArmFrills(-0.07f);
 
     private static void Mermaid(MeshBuilder mesh)
     {

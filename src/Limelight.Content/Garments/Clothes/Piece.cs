@@ -13,6 +13,17 @@ internal sealed record Piece(string Title, Color Color, Action<MeshBuilder> Draw
     /// <summary>However wide its hem, it is so close at the knees that every step carries it along.</summary>
     public bool HugsKnees { get; init; }
 
-    /// <summary>Draws it for its icon, without what only makes sense on arms or a neck that the icon does not show.</summary>
+    /// <summary>
+    /// What it puts on her arms apart from the shoulders, such as gloves. Its icon shows no arms, and so leaves this out.
+    /// </summary>
+    public Action<MeshBuilder>? OnArms { get; init; }
+
+    /// <summary>Draws it for its icon, without what only makes sense on a neck that the icon does not show.</summary>
     public Action<MeshBuilder>? DrawIcon { get; init; }
+
+    /// <summary>All of it, as she wears it.</summary>
+    public Action<MeshBuilder> Worn => OnArms is { } arms ? mesh => { Draw(mesh); arms(mesh); } : Draw;
+
+    /// <summary>As its icon shows it, where that differs from how it is worn.</summary>
+    public Action<MeshBuilder>? Pictured => DrawIcon ?? (OnArms is null ? null : Draw);
 }

@@ -12,7 +12,7 @@ internal static class Rail
 
     /// <summary>The rows are numbered from 1, and are perfect for each group of themes in turn.</summary>
     public static IEnumerable<ItemDesign> Of(ItemType type, params Piece[] pieces) =>
-        pieces.Select((piece, i) => new ItemDesign(type, i + 1, piece.Title, piece.Color, piece.Draw)
+        pieces.Select((piece, i) => new ItemDesign(type, i + 1, piece.Title, piece.Color, piece.Worn)
         {
             PerfectFor = Order[i % Order.Length],
             GoodFor = piece.GoodFor,
@@ -23,6 +23,6 @@ internal static class Rail
             HidesShorts = type is ItemType.Pant || piece.HugsKnees,
             IsDoubleSided = true,
             IconYaw = type is ItemType.Shoes ? 50 : 12,
-            DrawIcon = piece.DrawIcon,
+            DrawIcon = piece.Pictured,
         });
 }

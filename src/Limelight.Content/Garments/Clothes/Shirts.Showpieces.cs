@@ -23,10 +23,14 @@ internal static partial class Shirts
     {
         var satin = mesh.Trim(Yarns.Ink).Glossy(0.4f);
         mesh.Dyed().Patterned(9, 0.07f).Bodice(Necklines.Sweetheart);
-        satin.BackLacing().Gloves(top: -0.13f).Binding(Necklines.Sweetheart).Pinned(1.232f, offset: 0.004f)
-            .Bow(0.095f, tails: 0.9f);
-        mesh.Dyed().ArmFrills(-0.135f, depth: -0.035f, flare: 0.016f).Cuffs(-0.41f, width: 0.018f, Layer.Fitted);
+        satin.BackLacing().Binding(Necklines.Sweetheart).Pinned(1.232f, offset: 0.004f).Bow(0.095f, tails: 0.9f);
         mesh.Trim(Yarns.Snow).Pinned(1.232f, offset: 0.036f).Gem(0.016f);
+    }
+
+    private static void GalaGloves(MeshBuilder mesh)
+    {
+        mesh.Trim(Yarns.Ink).Glossy(0.4f).Gloves(top: -0.13f);
+        mesh.Dyed().ArmFrills(-0.135f, depth: -0.035f, flare: 0.016f).Cuffs(-0.41f, width: 0.018f, Layer.Fitted);
     }
 
     private static void VarsityCaptain(MeshBuilder mesh)

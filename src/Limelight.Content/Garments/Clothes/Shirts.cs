@@ -18,10 +18,10 @@ internal static partial class Shirts
         new("Duchess Corset", Yarns.Violet, DuchessCorset, Fantasy, Patterns.Brocade),
         new("Metro Hoodie", Yarns.Coral, MetroHoodie, Rock) { TakesDecals = true },
         new("Seaside Tank", Yarns.Lagoon, SeasideTank, Street | Sweet, Patterns.Stripes) { TakesDecals = true },
-        new("Woodland Leaves", Yarns.Leaf.Lighter(0.2f), WoodlandLeaves, Summer, Patterns.Sparkles) { DrawIcon = WoodlandBodice },
+        new("Woodland Leaves", Yarns.Leaf.Lighter(0.2f), WoodlandLeaves, Summer, Patterns.Sparkles) { OnArms = WoodlandVines },
         new("Tour Tee", Yarns.Charcoal, TourTee, Street, Patterns.Stripes) { TakesDecals = true, DrawIcon = TourTeeBody },
         new("Macaron Cardigan", Yarns.Mint, MacaronCardigan, Royal | Street, Patterns.Dots),
-        new("Gala Bow", Color.Hex(0xf2bd55), GalaBow, Sweet | Fantasy, Patterns.Sequins),
+        new("Gala Bow", Color.Hex(0xf2bd55), GalaBow, Sweet | Fantasy, Patterns.Sequins) { OnArms = GalaGloves },
         new("Varsity Captain", Yarns.Cherry, VarsityCaptain, Rock, Patterns.Argyle),
         new("Picnic Blouse", Color.Hex(0xff6f7d), PicnicBlouse, Sweet, Patterns.Gingham),
         new("Stargazer", Color.Hex(0x7468e8), Stargazer, Royal, Patterns.Stars),
@@ -76,13 +76,6 @@ internal static partial class Shirts
 
     private static void WoodlandLeaves(MeshBuilder mesh)
     {
-        WoodlandBodice(mesh);
-        foreach (var arm in mesh.Trim(Yarns.Gold).Arms())
-            arm.Ribbon(Arm, 0.004f, 0.006f, [.. Spread(7, 0, 1).Select(t => (t * 2, Mix(-0.27f, -0.42f, t)))]);
-    }
-
-    private static void WoodlandBodice(MeshBuilder mesh)
-    {
         var (leaf, vine) = (mesh.Dyed(), mesh.Trim(Yarns.Gold));
         leaf.Shaded(0.5f).Patterned(7, 0.085f).Bodice(Necklines.Sweetheart);
         vine.BackLacing().Straps(width: 0.006f).Binding(Necklines.Sweetheart, 0.003f).OnTorso()
@@ -95,6 +88,12 @@ internal static partial class Shirts
 
         mesh.Trim(Yarns.Lilac).Pinned(1.22f, offset: Layer.Outer).Flower(0.024f);
         mesh.Trim(Yarns.Lilac).ArmFrills(-0.05f, depth: 0.07f, flare: 0.024f);
+    }
+
+    private static void WoodlandVines(MeshBuilder mesh)
+    {
+        foreach (var arm in mesh.Trim(Yarns.Gold).Arms())
+            arm.Ribbon(Arm, 0.004f, 0.006f, [.. Spread(7, 0, 1).Select(t => (t * 2, Mix(-0.27f, -0.42f, t)))]);
     }
 
     private static void TourTee(MeshBuilder mesh)
