@@ -14,12 +14,15 @@ internal static class Wings
 {
     private static readonly Fabric Flutter = new() { Stiffness = 70, Damping = 5, Weight = 0, MaxSwing = 18 };
 
+    // From behind and to one side, so that a pair as wide as the swan's still fills its icon.
+    private const float IconYaw = 225;
+
     public static IEnumerable<ItemDesign> All => Shelf.Of(
         ItemType.Wing,
-        new("Swan Song", Yarns.Blush, Pair(SwanSong), Sweet | Royal, Fantasy | Summer),
+        new("Swan Song", Yarns.Candy.Lighter(0.25f), Pair(SwanSong), Sweet | Royal, Fantasy | Summer),
         new("Morpho", Yarns.Lagoon, Pair(Morpho), Summer | Fantasy, Sweet | Royal),
         new("Night Flight", Yarns.Violet, Pair(NightFlight), Street | Rock, Fantasy | Royal))
-        .Select(wings => wings with { Fabric = Flutter, IconYaw = 190 });
+        .Select(wings => wings with { Fabric = Flutter, IconYaw = IconYaw });
 
     private static Action<MeshBuilder> Pair(Action<MeshBuilder> wing) => mesh =>
     {
