@@ -45,6 +45,12 @@ public sealed record ItemDesign(ItemType Type, int Number, string Title, Color C
     /// <summary>The part of the body's space that its icon shows; without one, the whole item.</summary>
     public Bounds? IconFocus { get; init; }
 
+    /// <summary>
+    /// Draws it for while she sits, where it would otherwise sink into the chair or her lap, as a bag does. Without one, a
+    /// skirt is smoothed over her lap and anything else stays as it is.
+    /// </summary>
+    public Action<MeshBuilder>? DrawSeated { get; init; }
+
     /// <summary>Draws it for its icon, where it looks better off the body: upright, or without its straps.</summary>
     public Action<MeshBuilder>? DrawIcon { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class Wearable
     public Wearable(ItemDesign design)
     {
         Design = design;
-        _shape = new(() => new(design.ItemName, design.Draw));
+        _shape = new(() => new(design.ItemName, design.Draw, design.DrawSeated));
         _stillLife = design.DrawIcon is null ? null : MeshBuilder.Model(design.ItemName, design.DrawIcon);
 
         var plain = Material.Toon with { BaseMap = design.Map, IsDoubleSided = design.IsDoubleSided };
@@ -83,8 +83,10 @@ public sealed class Wearable
             root.With(new Carried { Grip = Grips.HeldUp });
         if (Design.Type is ItemType.Skirt or ItemType.Dress or ItemType.FullOutfit)
             root.With(new ShortsCover());
+        if (ClothRig.IsSkirt(Bones) || Design.DrawSeated is not null)
+            root.With(new SeatedShape { Shape = _shape.Value });
         if (ClothRig.IsSkirt(Bones))
-            root.With(new WornSkirt { Shape = _shape.Value });
+            root.With(new WornSkirt());
     }
 
     private void AddSkinnedParts(SceneObject root, BaseItem item)

@@ -10,7 +10,11 @@ namespace Limelight.Content.Motion;
 /// <summary>How an avatar carries herself when she neither walks nor dances.</summary>
 internal static class Manners
 {
-    private const float SeatHeight = 0.48f;
+    public const float SeatHeight = 0.48f;
+
+    /// <summary>How far her hips sink when she sits down, which leaves them a little above the seat.</summary>
+    public const float SittingDrop = 0.86f - SeatHeight;
+
     private const float BeatASecond = 60;
     private const float BreathSeconds = 3;
 
@@ -29,7 +33,7 @@ internal static class Manners
 
     public static AnimationClip Sit(Hold hold)
     {
-        var seated = Stand.Dip(0.86f - SeatHeight).Arms(OnLap).Feet(
+        var seated = Stand.Dip(SittingDrop).Arms(OnLap).Feet(
             new Foot(new(0.03f, 0, 0.43f), Turn: 0, Heel: 8, Knee: 2),
             new Foot(new(0.07f, 0, 0.33f), Turn: 0, Heel: 22, Knee: -5));
         return Breathing("Sit", Every(3, seated.Look(tilt: 6), seated.Twist(chest: 3).Look(side: 6, tilt: -5)), hold);

@@ -3,15 +3,15 @@ using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Avatars.Wearing;
 
-/// <summary>A skirt on its wearer. When she sits it stops swinging, loses its fullness and lies along her legs.</summary>
+/// <summary>
+/// A skirt on its wearer. When she sits it stops swinging and lies along her legs, in the shape of <see cref="Smoothed"/>.
+/// </summary>
 internal sealed class WornSkirt : Component
 {
     // Half the width and the depth of two legs side by side, with room for the knees to bend.
     private static readonly Vector2 Legs = new(0.15f, 0.092f);
 
     private Grooming? _wearer;
-
-    public required RiggedModel Shape { get; init; }
 
     /// <summary>Where a point of a standing skirt goes when it is smoothed down for sitting.</summary>
     public static Vector3 Smoothed(Vector3 point)
@@ -30,7 +30,6 @@ internal sealed class WornSkirt : Component
     {
         var sits = _wearer is { IsSeated: true };
         Object.Require<Cloth>().Enabled = !sits;
-        Object.Require<MeshRenderer>().Model = sits ? Shape.Seated : Shape.Model;
         if (!sits)
             return;
 

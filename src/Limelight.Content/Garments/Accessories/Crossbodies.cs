@@ -20,14 +20,14 @@ internal static class Crossbodies
         new("Melon Slice", Yarns.Coral, MelonSlice, Sweet | Summer, Street | Fantasy),
         new("Wishing Star", Yarns.Lilac, WishingStar, Royal | Fantasy, Sweet | Rock),
         new("Snapshot", Yarns.Cherry, Snapshot, Street | Rock, Summer | Royal))
-        .Worn(Slung)
+        .Worn(mesh => Slung(mesh, OnHip), (mesh, reach) => Slung(mesh, OnSeat(reach, 0.19f)))
         .Pictured(mesh => mesh.Dyed().Handle(0.11f, 0.115f, 0.005f).At(0, -0.15f, 0));
 
-    private static MeshBuilder Slung(MeshBuilder mesh)
+    private static MeshBuilder Slung(MeshBuilder mesh, Matrix4x4 bag)
     {
         mesh.Dyed().Shaded(0.4f).Strap(
             0.017f,
-            Vector3.Transform(new(0.05f, 0.035f, 0), OnHip),
+            Vector3.Transform(new(0.05f, 0.035f, 0), bag),
             OverClothes(-0.03f, 1.14f),
             OverClothes(0.03f, 1.22f),
             OverClothes(0.1f, 1.3f),
@@ -36,8 +36,8 @@ internal static class Crossbodies
             OverClothes(0.5f, 1.2f),
             OverClothes(0.63f, 1.12f),
             OverClothes(0.76f, 1.075f),
-            Vector3.Transform(new(-0.05f, 0.035f, 0), OnHip));
-        return mesh.OnBone(Bone.Hips).Within(OnHip);
+            Vector3.Transform(new(-0.05f, 0.035f, 0), bag));
+        return mesh.OnBone(Bone.Hips).Within(bag);
     }
 
     private static void MelonSlice(MeshBuilder mesh)

@@ -18,8 +18,23 @@ internal static class Shelf
         });
 
     /// <summary>For things that are drawn upright at the origin, as their icons show them, and then put in place.</summary>
-    public static IEnumerable<ItemDesign> Worn(this IEnumerable<ItemDesign> designs, Func<MeshBuilder, MeshBuilder> place) =>
-        designs.Select(design => design with { Draw = mesh => design.Draw(place(mesh)), DrawIcon = design.Draw });
+    /// <param name="setDown">
+    /// Where it goes instead while she sits, given how far it reaches below the origin: for a bag that she puts down.
+    /// </param>
+    public static IEnumerable<ItemDesign> Worn(
+        this IEnumerable<ItemDesign> designs,
+        Func<MeshBuilder, MeshBuilder> place,
+        Func<MeshBuilder, float, MeshBuilder>? setDown = null) =>
+        designs.Select(design =>
+        {
+            var reach = new Lazy<float>(() => -MeshBuilder.Model(design.ItemName, design.Draw).At(Detail.Far).Bounds.Min.Y);
+            return design with
+            {
+                Draw = mesh => design.Draw(place(mesh)),
+                DrawSeated = setDown is null ? null : mesh => design.Draw(setDown(mesh, reach.Value)),
+                DrawIcon = design.Draw,
+            };
+        });
 
     /// <summary>Arranges each for its icon: tipped to show its inside, or given a handle in place of a long strap.</summary>
     public static IEnumerable<ItemDesign> Pictured(this IEnumerable<ItemDesign> designs, Func<MeshBuilder, MeshBuilder> pose) =>

@@ -20,22 +20,22 @@ internal static class ShoulderBags
         new("Boardwalk Tote", Yarns.Denim, BoardwalkTote, Street | Summer, Sweet | Rock, Patterns.Stripes),
         new("Quilted Heart", Yarns.Candy, QuiltedHeart, Sweet | Royal, Street | Summer, Patterns.Argyle),
         new("Eclipse Fringe", Yarns.Charcoal, EclipseFringe, Fantasy | Rock, Street | Summer))
-        .Worn(Shouldered)
+        .Worn(mesh => Shouldered(mesh, AtSide, Bone.Spine), (mesh, reach) => Shouldered(mesh, OnSeat(reach, 0.21f), Bone.Hips))
         .Pictured(mesh => mesh.Dyed().Handle(0.14f, 0.15f, 0.007f).At(0, -0.2f, 0));
 
-    private static MeshBuilder Shouldered(MeshBuilder mesh)
+    private static MeshBuilder Shouldered(MeshBuilder mesh, Matrix4x4 bag, Bone bone)
     {
         mesh.Dyed().Shaded(0.4f).Strap(
             0.022f,
-            Vector3.Transform(new(0.07f, 0.05f, 0), AtSide),
+            Vector3.Transform(new(0.07f, 0.05f, 0), bag),
             OverClothes(-0.19f, 1.18f),
             OverClothes(-0.135f, 1.25f),
             OverClothes(-0.13f, 1.315f),
             OverClothes(-0.25f, 1.342f),
             OverClothes(-0.37f, 1.315f),
             OverClothes(-0.39f, 1.22f),
-            Vector3.Transform(new(-0.07f, 0.05f, 0), AtSide));
-        return mesh.OnBone(Bone.Spine).Within(AtSide);
+            Vector3.Transform(new(-0.07f, 0.05f, 0), bag));
+        return mesh.OnBone(bone).Within(bag);
     }
 
     private static void BoardwalkTote(MeshBuilder mesh)

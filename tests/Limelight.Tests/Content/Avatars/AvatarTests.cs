@@ -149,6 +149,33 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_on_a_strap_is_put_down_on_the_seat_while_she_sits_and_hangs_again_when_she_rises()
+    {
+        _host.Draw = () => { };
+        var bags = Wardrobe.Wearables.Where(wearable => wearable.Design.Type is ItemType.Shoulderbag or ItemType.Crossbody);
+        Assert.All(bags, bag =>
+        {
+            var part = Wear(bag.Design).skinnedMeshRenderers[0];
+            var standing = part.Model;
+
+            _model.SitAnim();
+            Settle(frames: 60);
+            var points = Posed(part).ToList();
+            Assert.InRange(points.Min(point => point.Y), Manners.SeatHeight - 0.005f, Manners.SeatHeight + 0.01f);
+
+            // A chair's back begins a hand's breadth behind her, and the bag stands at her side, clear of her lap.
+            Assert.All(points, point => Assert.True(point.Z > -0.15f, $"{bag.Design.Title} sinks into the chair"));
+            Assert.All(
+                points.Where(point => point.Y < Manners.SeatHeight + 0.1f),
+                point => Assert.True(point.X < -0.13f, $"{bag.Design.Title} lies in her lap"));
+
+            _model.IdleAnim();
+            Settle(frames: 60);
+            Assert.Same(standing, part.Model);
+        });
+    }
+
+    [Fact]
     public void A_handbag_hangs_below_her_hand_all_through_a_dance()
     {
         _host.Draw = () => { };
@@ -162,6 +189,18 @@ public sealed class AvatarTests : IDisposable
             var fromHandle = bag.Transform.Rotation.Rotate((bounds.Min + bounds.Max) / 2 - Grips.Handbag.Translation);
             Assert.True(fromHandle.Normalised().Y < -0.4f);
         }
+    }
+
+    /// <summary>Where the bones put the points of a part, relative to where she stands.</summary>
+    private IEnumerable<Vector3> Posed(SkinnedMeshRenderer part)
+    {
+        var toHer = Matrix4x4.Invert(_model.Transform.LocalToWorld, out var inverse) ? inverse : default;
+        var bones = part.Bones.Zip(part.BindPoses, (bone, bind) => bind * bone.LocalToWorld * toHer).ToList();
+        static int Byte(uint packed, int i) => (int)(packed >> (8 * i) & 0xff);
+        Vector3 Share(Vertex vertex, int i) =>
+            Vector3.Transform(vertex.Position, bones[Byte(vertex.Bones, i)]) * Byte(vertex.Weights, i) / 255;
+        return part.Model.At(Detail.Far).Vertices
+            .Select(vertex => Enumerable.Range(0, 4).Aggregate(Vector3.Zero, (sum, i) => sum + Share(vertex, i)));
     }
 
     private MeshRenderer Part(string name) => _model.Object.Tree().Single(node => node.Name == name).Require<MeshRenderer>();

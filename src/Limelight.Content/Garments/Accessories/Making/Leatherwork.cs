@@ -1,6 +1,7 @@
 using Limelight.Content.Avatars;
 using Limelight.Content.Garments.Trims;
 using Limelight.Content.Modelling;
+using Limelight.Content.Motion;
 using static Limelight.Content.Modelling.Shaping;
 
 namespace Limelight.Content.Garments.Accessories.Making;
@@ -8,6 +9,10 @@ namespace Limelight.Content.Garments.Accessories.Making;
 /// <summary>The parts that bags, frames and straps are made of. They lie in the pen's x-y plane and look along +z.</summary>
 internal static class Leatherwork
 {
+    // Turned out from her hip, so that the face of a bag that is put down shows from the front.
+    private static readonly Quaternion SetDownFacing = Rotations.Euler(0, -75, 0);
+    private const float SetDownForward = -0.03f;
+
     private static readonly (float Reach, float Depth)[] Stuffing =
         [(0, 1), (0.82f, 0.95f), (1, 0.45f), (1, -0.45f), (0.82f, -0.95f), (0, -1)];
 
@@ -75,6 +80,15 @@ internal static class Leatherwork
             .Tube(Segments.Exactly(3), steps, path.Point, _ => width * 0.58f, thickness: 0.005f / width, Outwards);
         return mesh;
     }
+
+    /// <summary>
+    /// Where a bag that she puts down when she sits stands on the seat at her left, <paramref name="aside"/> out from her
+    /// middle. It is drawn with its handle at the origin and reaches <paramref name="reach"/> below it. Her hips carry it,
+    /// and so it is placed where they would carry it from if she stood.
+    /// </summary>
+    public static Matrix4x4 OnSeat(float reach, float aside) =>
+        Matrix4x4.CreateFromQuaternion(SetDownFacing)
+        * Matrix4x4.CreateTranslation(-aside, Manners.SeatHeight + Manners.SittingDrop + reach, SetDownForward);
 
     /// <summary>A point on the torso, over whatever she wears.</summary>
     public static Vector3 OverClothes(float turns, float height) => Figure.Torso.At(turns, height, Layer.Accessory + 0.004f);
