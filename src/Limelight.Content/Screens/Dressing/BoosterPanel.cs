@@ -9,7 +9,9 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>The offer of both boosters at the start of the dressing, and the marks of those that have been gained.</summary>
 public sealed class BoosterPanel
 {
-    private const float RefusalX = 205;
+    // The refusal stands on the left and the offers, whose pictures rise above the panel, on the right: the prints
+    // panel comes down to the left half of the panel in the usual window.
+    private const float RefusalX = -205, FirstOfferX = 60, OfferPitch = 190;
 
     private readonly SceneObject _marks = Ui.Node("Gained boosters").Stretched();
 
@@ -36,7 +38,7 @@ public sealed class BoosterPanel
 
     private Column AddOffer(string name, Sprite icon, int column)
     {
-        var x = column * 190 - 250;
+        var x = FirstOfferX + column * OfferPitch;
         Root.Holding(
             Images.Glow(190, Palette.Gold).Placed(x, 62),
             Images.Icon(icon, 116).Placed(x, 66).Rocking(),

@@ -11,7 +11,8 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>The panels that colour the garment picked last and, if it is a plain shirt, print on it.</summary>
 public sealed class DyePanels
 {
-    private const float CardSize = 132, CardGap = 12;
+    // The prints hang from the counters and end above the booster offer, four rows of cards in all.
+    private const float CardSize = 120, CardGap = 12, PrintsTop = 122, PrintsLeft = 347;
 
     public DyePanels(HudCanvas hud, Controls controls, int mostDecals)
     {
@@ -24,10 +25,13 @@ public sealed class DyePanels
         var cards = Enumerable.Range(0, mostDecals + 1).Select(DecalCard).ToList();
         Decals = new DecalSystem { decals = cards.ConvertAll(card => card.Require<DecalUI>()) };
         var prints = Panels.Sheet("Prints", 2 * CardSize + CardGap + 72, 740, Palette.Mint).With(Decals).Holding(
-            Texts.Line("Print", 44, 240).Placed(Anchor.Top, 0, -58),
-            Lists.Grid("Decals", new(CardSize), columns: 2, CardGap).Anchored(Anchor.Top, 0, -100).Holding(cards),
-            Buttons.Close("Close prints").Expose(out Button closePrints));
-        prints.Sized(prints.UiRect.Size.X, 140 + (cards.Count + 1) / 2 * (CardSize + CardGap)).Placed(Anchor.Left, 560, 0);
+            Texts.Line("Print", 44, 240).Placed(Anchor.Top, 0, -50),
+            Lists.Grid("Decals", new(CardSize), columns: 2, CardGap).Anchored(Anchor.Top, 0, -88).Holding(cards),
+
+            // On the outer corner, as the colours' is: under the counters, and away from the words over her head.
+            Buttons.Close("Close prints").Placed(Anchor.TopLeft, 26, -26).Expose(out Button closePrints));
+        prints.Sized(prints.UiRect.Size.X, 120 + (cards.Count + 1) / 2 * (CardSize + CardGap))
+            .Anchored(Anchor.TopLeft, PrintsLeft, -PrintsTop);
 
         // The prints are for the shirt being coloured, so they leave with the colours.
         ColorPanel.With(new EnableDisableFollower { follower = prints, activeF = false });
