@@ -10,6 +10,9 @@ public static class HudEffects
 {
     private const int EmojiCount = 8;
 
+    /// <summary>Small enough for the widest word to pass between the colour and print panels beside her.</summary>
+    private const float ReviewScale = 0.85f;
+
     public static EffectSystem AddTo(HudCanvas hud, ResourceCounter gold, ResourceCounter stars)
     {
         var layer = Ui.Node("Effects").Stretched();
@@ -26,7 +29,7 @@ public static class HudEffects
             starTargetPos = stars.Icon,
             goldTxt = gold.Amount,
             starTxt = stars.Amount,
-            textImgs = [.. Lettering.Reviews.Select(word => Hidden(Ui.Picture($"Review {word.Name}", word)))],
+            textImgs = [.. Lettering.Reviews.Select(Review)],
             reviewTextStartPos = Mark("Review start", 0, 240),
             reviewTextEndPos = Mark("Review end", 0, 320),
             emojiImg = [.. Enumerable.Range(0, EmojiCount).Select(_ => Hidden(Images.Icon(null, 120)).Require<Image>())],
@@ -39,6 +42,8 @@ public static class HudEffects
         return effects;
 
         Transform Mark(string name, float x, float y) => Ui.Node(name).Placed(x, y).Under(layer.Transform).Transform;
+
+        SceneObject Review(Sprite word) => Hidden(Ui.Picture($"Review {word.Name}", word).Sized(word.Size * ReviewScale));
 
         SceneObject Hidden(SceneObject picture) => picture.Untouchable().Inactive().Under(layer.Transform);
     }
