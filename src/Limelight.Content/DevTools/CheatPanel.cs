@@ -9,10 +9,13 @@ using Limelight.Game.Hud;
 
 namespace Limelight.Content.DevTools;
 
-/// <summary>The cheat buttons of the game scene. They stand where the banner ad would, since test mode shows none.</summary>
+/// <summary>
+/// The cheat buttons of the game scene. They stand in one row where the banner ad would, since test mode shows none: any
+/// higher, they would cover the booster offer, and any wider the home screen's start button.
+/// </summary>
 public static class CheatPanel
 {
-    private const float Width = 224, Height = 68, Gap = 10, OpenerSize = 88;
+    private const float Width = 176, Height = 64, Gap = 8, OpenerSize = 88;
 
     /// <summary>What stands on the screen all the time. Popups come and go while it is hidden, so they are left alone.</summary>
     private static readonly UIType[] Standing =
@@ -40,16 +43,20 @@ public static class CheatPanel
             // The stick only loses its pictures, so that she can still be walked into the shot.
             listImages = [.. PicturesOf(rig.Controls.Stick).Skip(1), .. PicturesOf(rig.Controls.Settings)],
             btn_Cheat = opener,
-            btn_OnOffUI = Cheat("Toggle UI", Palette.Lilac, 0, 1),
-            btn_ResetGold = Cheat("No gold", Palette.Coral, -1, 1),
-            btn_RandomGold = Cheat("Random gold", Palette.Gold, 1, 1),
-            btn_DownGold = Cheat("-500 gold", Palette.Coral, -0.75f, 0),
-            btn_UpGold = Cheat("+500 gold", Palette.Gold, 0.75f, 0),
+            btn_OnOffUI = Cheat("Toggle UI", Palette.Lilac, -3),
+            btn_ResetGold = Cheat("No gold", Palette.Coral, -2),
+            btn_DownGold = Cheat("-500 gold", Palette.Coral, -1),
+            btn_UpGold = Cheat("+500 gold", Palette.Gold, 1),
+            btn_RandomGold = Cheat("Random gold", Palette.Gold, 2),
         });
 
-        Button Cheat(string text, Color color, float column, int row) =>
-            Buttons.Text(text, text, color, Width, Height).Placed(column * (Width + Gap), row * (Height + Gap * 2))
-                .Inactive().Under(opener.Transform).Require<Button>();
+        // Counted from the opener outwards, negative to its left.
+        Button Cheat(string text, Color color, int place)
+        {
+            var x = MathF.Sign(place) * (OpenerSize / 2 + (MathF.Abs(place) - 0.5f) * Width + MathF.Abs(place) * Gap);
+            return Buttons.Text(text, text, color, Width, Height).Placed(x, 0).Inactive().Under(opener.Transform)
+                .Require<Button>();
+        }
     }
 
     private static List<Image> PicturesOf(Component control) => control.Object.GetAllInChildren<Image>(includeInactive: true);
