@@ -14,9 +14,10 @@ public static class Panels
         Ui.Picture(name, Shapes.Panel(color ?? Palette.Lilac)).Sized(width, height);
 
     /// <summary>A sheet under a title ribbon, centred above the banner ad. The ribbon covers its top 70 units.</summary>
-    public static SceneObject Popup(string name, string title, float width = 900, float height = 640, Color? color = null) =>
+    public static SceneObject Popup(
+        string name, string title, float width = 900, float height = 640, Color? color = null, float? ribbonWidth = null) =>
         Sheet(name, width, height, color).Placed(0, 20)
-            .Holding(Ribbon(title, Math.Min(width - 190, 760)).Placed(Anchor.Top, 0, -4));
+            .Holding(Ribbon(title, ribbonWidth ?? Math.Min(width - 190, 760)).Placed(Anchor.Top, 0, -4));
 
     /// <summary>The row of buttons along the foot of a popup.</summary>
     public static SceneObject Answers(params IEnumerable<SceneObject> buttons) =>

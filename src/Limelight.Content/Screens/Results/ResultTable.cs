@@ -14,17 +14,23 @@ public sealed class ResultTable
     private const int Places = 6;
     private const float RowPitch = 92;
 
+    /// <summary>Where its lower right corner stands: above the home screen's start button, over the dance button.</summary>
+    private static readonly Vector2 Corner = new(-14, 248);
+
+    /// <summary>Short enough to pass under the trophies button where the window is tall enough to show it whole.</summary>
+    private const float RibbonWidth = 560;
+
     public ResultTable(HudCanvas hud)
     {
         Rows = [.. Enumerable.Range(0, Places).Select(Row)];
-        var popup = Panels.Popup("Result table", "Results", 1040, 830)
+        var popup = Panels.Popup("Result table", "Results", 1010, 830, ribbonWidth: RibbonWidth)
             .Holding(Rows.Select((row, place) => row.Object.Placed(Anchor.Top, 0, -128 - place * RowPitch)))
             .Holding(Buttons.Text("Continue", "Continue", Palette.Mint, 420).Placed(Anchor.Bottom, 0, 110)
                 .Expose(out Button close));
 
-        // It stands beside the podium, which a backdrop would dim.
+        // It stands beside the podium, which a backdrop would dim, and leaves the start button whole beneath it.
         hud.Add(HudLayer.Popups, hud.Register(UIType.ResultTable, Ui.Surface("Result screen")
-            .Holding(popup.Placed(Anchor.Right, -420, -10).Scaled(0.78f))));
+            .Holding(popup.Anchored(Anchor.BottomRight, Corner.X, Corner.Y).Scaled(0.8f))));
         hud.HideOn(UIType.ResultTable, close);
         Close = close;
     }
@@ -34,7 +40,7 @@ public sealed class ResultTable
 
     private static ResultsRow Row(int place)
     {
-        var row = Panels.Well($"Place {place + 1}", 920, RowPitch - 8, place == 0 ? Palette.Butter : Palette.Lavender).Holding(
+        var row = Panels.Well($"Place {place + 1}", 900, RowPitch - 8, place == 0 ? Palette.Butter : Palette.Lavender).Holding(
             Panels.Selection().Inactive().Keep(out var outline),
             Texts.Line("", 44, 60).Placed(Anchor.Left, 58).Expose(out Label number),
             Texts.Line("", 42, 320).Aligned(Anchor.Left).Anchored(Anchor.Left, 116).Expose(out Label name),

@@ -30,9 +30,29 @@ public sealed class ClearanceTests : PlayedGame
         var words =
             from word in effects.textImgs
             from mark in new[] { effects.reviewTextStartPos, effects.reviewTextEndPos }
-            let rect = word.UiRect.Rect
-            select new Rect(rect.Min + mark.Position.Xy(), rect.Max + mark.Position.Xy());
+            select word.UiRect.Rect.Moved(mark.Position.Xy());
         AssertApart(words, panels);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_catwalk_results_cover_a_home_button_wholly_or_not_at_all_and_leave_the_start_free(int width, int height)
+    {
+        OpenHome(Regular, testMode: true).Host.App.ScreenSize = new(width, height);
+        Play.OpenCatwalk();
+        Play.StartCatwalkShow(Play.characters.Count);
+        Player.WaitForPodium();
+        Player.Tap("Cheats");
+
+        var (sheet, table) = (OnCanvas(Player.Find("Result table").UiRect), Parts("Result table"));
+        var start = OnCanvas(Player.Find("Home menu/Start").Require<Button>().Image.UiRect);
+        AssertApart(table.Concat(Player.Find("Cheats").Transform.Children.SelectMany(cheat => Parts(cheat.Object))), [start]);
+        Assert.All(Player.Find("Home menu").GetAllInChildren<Button>().Where(button => button.IsRunning), button =>
+        {
+            var face = OnCanvas(button.Image.UiRect);
+            var covered = sheet.Intersect(face) == face;
+            Assert.True(covered || !table.Any(part => part.Overlaps(face)), $"{button.Object.Name} is half covered");
+        });
     }
 
     /// <summary>What the element's shown pictures and texts cover, each on its own, in canvas units.</summary>
@@ -49,7 +69,5 @@ public sealed class ClearanceTests : PlayedGame
     }
 
     private static void AssertApart(IEnumerable<Rect> some, IReadOnlyCollection<Rect> others) =>
-        Assert.All(some, one => Assert.DoesNotContain(others, other => Meet(one, other)));
-
-    private static bool Meet(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
+        Assert.All(some, one => Assert.DoesNotContain(others, one.Overlaps));
 }
