@@ -21,7 +21,10 @@ public static class StagePlan
     private static readonly Vector3[] Starts =
         [new(2.85f, 0, 0), new(0.95f, 0, 0.5f), new(-2.85f, 0, 0), new(-0.95f, 0, 0.5f), Places[4], Places[5]];
 
-    private static readonly Vector3 Centre = new(-0.1f, 1.02f, 0.25f), Waist = new(0, 1.24f, 0);
+    private static readonly Vector3 Centre = new(-0.1f, 1.02f, 0.25f);
+
+    /// <summary>Where an introduction aims, at her knees: she and her badges then stand above the stream's tap hint.</summary>
+    private static readonly Vector3 Knees = new(0, 0.9f, 0);
 
     private static readonly Shot Opening = new("Opening", new(0, 4.6f, 14.5f), new(0, 1.9f, 8));
 
@@ -46,7 +49,7 @@ public static class StagePlan
         director.posSetupDancer = [.. stage.Mark("Entry", Entries)];
         director.posStartDancer = [.. stage.Mark("Start mark", Starts)];
         director.posRankDancer = [.. stage.Mark("Stage place", Places)];
-        director.cameraDirector = [.. stage.Mark("Subject", [.. introduced.Select(mark => mark + Waist), Centre])];
+        director.cameraDirector = [.. stage.Mark("Subject", [.. introduced.Select(mark => mark + Knees), Centre])];
         director.cameraDirections = [.. shots.Select(shot => new SceneObject(shot.Name).Under(stage.Transform).At(shot.From)
             .Holding(new SceneObject("End").At(shot.To - shot.From)).Transform)];
     }
@@ -54,7 +57,7 @@ public static class StagePlan
     private static Shot Introduction(Vector3 mark, int index)
     {
         var side = index % 2 == 0 ? 1 : -1;
-        var (from, to) = (new Vector3(side * 1.1f, 0.8f, 4.5f), new Vector3(side * -0.3f, 1.3f, 4.3f));
+        var (from, to) = (new Vector3(side * 1.32f, 0.8f, 5.4f), new Vector3(side * -0.36f, 1.3f, 5.16f));
         return new($"Introduction {index + 1}", mark + from, mark + to);
     }
 

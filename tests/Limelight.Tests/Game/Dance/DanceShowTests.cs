@@ -1,4 +1,5 @@
 using Limelight.Content.Sound;
+using Limelight.Engine.UI;
 using Limelight.Game.Audio;
 using Limelight.Game.Characters;
 using Limelight.Game.Dance;
@@ -14,6 +15,9 @@ namespace Limelight.Tests.Game.Dance;
 public sealed class DanceShowTests : PlayedGame
 {
     private const string Title = "Mirrorball Mile";
+
+    /// <summary>How high her hair and the badges beside it reach.</summary>
+    private const float Crown = 1.95f;
 
     private static readonly Track Song = Soundtrack.Songs.Single(song => song.Title == Title);
 
@@ -153,6 +157,37 @@ public sealed class DanceShowTests : PlayedGame
             var share = camera.WorldToScreen(view.Point).Xy() / camera.PixelSize;
             Assert.True(share is { X: > 0.28f and < 0.76f, Y: > 0 and < 0.85f }, $"{view.Name} shows it at {share}");
         });
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_introduction_shows_its_dancer_and_her_badges_between_the_tap_hint_and_the_power_bar(int width, int height)
+    {
+        OpenHome().Host.App.ScreenSize = new(width, height);
+        var hud = Show.livestreamUI;
+        hud.Object.SetActive(true);
+        Player.Wait(0.1f);
+        var (camera, hint, meter) = (Play.camera, hud._text.UiRect, hud._powerBar.UiRect);
+        var (above, below) = (Height(hint, hint.Rect.Max.Y), Height(meter, meter.Rect.Min.Y));
+        var views =
+            from i in Enumerable.Range(0, Show.dancers.Length)
+            let shot = Director.cameraDirections[i]
+            from eye in new[] { shot, shot.Children[0] }
+            from rise in new[] { 0, Crown }
+            select (shot.Object.Name, Eye: eye.Position, Subject: Director.cameraDirector[i].Position,
+                Point: Director.posStartDancer[i].Position + Vector3.UnitY * rise);
+
+        Assert.All(views, view =>
+        {
+            camera.Transform.Position = view.Eye;
+            camera.Transform.LookAt(view.Subject);
+            var share = camera.WorldToScreen(view.Point).Y / height;
+            Assert.True(share > above && share < below, $"{view.Name} shows it at {share}, outside {above} to {below}");
+        });
+
+        float Height(UiRect rect, float y) => Canvas.WorldToScreen(rect.ToWorld(new Vector3(0, y, 0))).Y / height;
     }
 
     [Fact]
