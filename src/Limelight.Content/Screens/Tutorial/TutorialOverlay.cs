@@ -12,6 +12,12 @@ public sealed class TutorialOverlay
     public static readonly Vector2 Fingertip = new(0.41f, 0.92f);
 
     private const float HandSize = 150, HintWidth = 820, HintHeight = 140, StripWidth = 620;
+
+    /// <summary>
+    /// The hint's middle above the foot of the screen, clear of the banner. A hint beside floor arrows stands as far below
+    /// the top, and so leaves a gap under the theme's ribbon.
+    /// </summary>
+    private const float HintRise = 236;
     private const float BeyondAnyScreen = 4000;
 
     public TutorialOverlay()
@@ -24,7 +30,7 @@ public sealed class TutorialOverlay
                 Texts.Title("", 60).Spanning(new(0, 0.4f), Anchor.TopRight, new Edges(30, 8, 30, 0)).Expose(out Label text),
                 Texts.Line("", 33, color: Palette.Butter).Spanning(new(0, 0.14f), new(1, 0.44f), new Edges(30, 0, 30, 0))
                     .Expose(out Label caption));
-        hint.UiRect.AnchoredPosition = new((pivot.X - 0.5f) * HintWidth, 212);
+        hint.UiRect.AnchoredPosition = new((pivot.X - 0.5f) * HintWidth, HintRise);
 
         var strip = Ui.Picture("Drag strip", Shapes.Rounded(18), Palette.Plum.WithAlpha(0.6f)).Sized(StripWidth, 36).Placed(0, 20)
             .Expose(out Image track).Holding(
