@@ -13,6 +13,7 @@ namespace Limelight.Scripting;
 public sealed class Newcomer
 {
     private const float ReadingTime = 1.2f;
+    private const int FingerReach = 100, ReachStep = 10;
 
     private static readonly string[] WaysOn =
     [
@@ -88,8 +89,13 @@ public sealed class Newcomer
         if (Player.Sees("Hint") && Player.TextOf("Hint").StartsWith("Drag", StringComparison.Ordinal))
             Player.Drag(point, point + hand.Transform.Up.Xy() * 60 * Canvas.Scale);
         else
-            Player.TapAt(point);
+            Player.TapAt(hand == Tutorial._3dHandImage ? point : PointedAt(point, hand.Transform.Up.Xy()));
     }
+
+    /// <summary>A hand may point at a button from beside it: she then presses what lies a little ahead of the finger.</summary>
+    private static Vector2 PointedAt(Vector2 fingertip, Vector2 ahead) =>
+        Enumerable.Range(0, FingerReach / ReachStep + 1).Select(units => fingertip + ahead * units * ReachStep * Canvas.Scale)
+            .FirstOrDefault(spot => HitTest.At(spot)?.GetInParents<Control>() is not null, fingertip);
 
     /// <summary>Straight along the line, with no knowledge of the way round the furniture.</summary>
     private void FollowArrows()

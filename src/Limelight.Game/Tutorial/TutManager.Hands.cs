@@ -28,13 +28,14 @@ public sealed partial class TutManager
         if (_aim is not var (hand, target, offset))
             return;
 
-        var fingertip = target.WorldCentre - offset.WithZ();
+        // A target's position is its pivot, which its screen puts where a hand should point.
+        var fingertip = target.Position - offset.WithZ();
 
         // Under a target at the foot of the screen, the wrist would be cut off.
         fingertip.Y = MathF.Max(fingertip.Y, SlantedHeight * _2dHandImage.UiRect.Size.Y - Canvas.ScreenUnits.Y / 2);
         hand.Position = fingertip + hand.Up * _reach;
         if (target == _btnGoDance.Transform)
-            _textPanel.Transform.Position = target.WorldCentre - new Vector3(100, 0, 0);
+            _textPanel.Transform.Position = target.Position - new Vector3(100, 0, 0);
     }
 
     private void Aim(Image hand, SceneObject target, Vector2 offset, float degrees)

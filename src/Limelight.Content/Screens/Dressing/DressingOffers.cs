@@ -11,10 +11,14 @@ namespace Limelight.Content.Screens.Dressing;
 /// <summary>The help that is offered while dressing: the stylist, more gold, and an early start of the show.</summary>
 public sealed class DressingOffers
 {
+    private const float ReadyWidth = 350, ReadyHeight = 132;
+
     public DressingOffers(HudCanvas hud, Controls controls)
     {
         var stylist = Buttons.Tile("Stylist", Icons.Wand, Palette.Sky, 150, "Stylist").AdMarked().Anchored(Anchor.Left, 12, 20);
-        var ready = Buttons.Text("Ready", "Go live!", Palette.Pink, 350, 132, Icons.Live).Anchored(Anchor.BottomRight, -180, 8)
+        // Pivoted at its middle, at which the tutorial's hand points.
+        var ready = Buttons.Text("Ready", "Go live!", Palette.Pink, ReadyWidth, ReadyHeight, Icons.Live)
+            .Placed(Anchor.BottomRight, -180 - ReadyWidth / 2, 8 + ReadyHeight / 2)
             .Expose(out Label readyText).Expose(out Button askToSkip)
             .With(new SetTextOnGameMod { text = readyText, s_StreamMode = "Go live!", s_DanceMode = "Dance!" });
         ready.Tree().First(node => node.Name == "Icon").With(new SetSpriteOnMode { s_DanceMode = Icons.Dance });

@@ -10,7 +10,8 @@ namespace Limelight.Content.Screens.Hud;
 /// <summary>What the player has in hand while she can walk: the stick, the camera surface and the settings gear.</summary>
 public sealed class Controls
 {
-    private const float StickReach = 96;
+    // The stick is pivoted at its middle, at which the tutorial's hand points.
+    private const float StickReach = 96, StickSize = 400;
 
     public Controls(HudCanvas hud, Transform cameraPivot)
     {
@@ -35,7 +36,7 @@ public sealed class Controls
     public SceneObject Area { get; }
 
     public static SceneObject BuildStick() =>
-        Ui.Picture("Stick", null, Color.Clear).Sized(400).Anchored(Anchor.BottomLeft).Holding(
+        Ui.Picture("Stick", null, Color.Clear).Sized(StickSize).Placed(Anchor.BottomLeft, StickSize / 2, StickSize / 2).Holding(
             Ui.Picture("Base", Ornaments.StickBase).Keep(out var ring),
             Ui.Node("Rim").Placed(StickReach, 0).Keep(out var rim),
             Ui.Picture("Knob", Ornaments.StickKnob).Keep(out var knob))

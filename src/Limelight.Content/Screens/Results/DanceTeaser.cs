@@ -27,7 +27,8 @@ public static class DanceTeaser
                 Panels.Answers(
                     Buttons.Text("No thanks", "No thanks", Palette.Lilac).Expose(out Button refuse)
                         .With(new OnClickShowInterAds { _placement = "home" }),
-                    Buttons.Text("Go dance", "Let's dance!", Palette.Pink, 440).Expose(out Button accept)
+                    // Pivoted at its left end, at which the tutorial's hand then points from outside, clear of the label.
+                    Buttons.Text("Go dance", "Let's dance!", Palette.Pink, 440).Pivoted(Anchor.Left).Expose(out Button accept)
                         .With(new ButtonChangeMod { gameMod = GameMod.dancing }).AdMarked()));
         var teaser = Ui.Node("Dance teaser").Stretched().Inactive().Holding(Panels.Backdrop(), popup);
         hud.Add(HudLayer.Popups, teaser);

@@ -165,7 +165,7 @@ public sealed class TutorialTests
             _ => null,
         };
         if (target is not null)
-            Assert.InRange(Vector3.Distance(tutorial._2dHandImage.Transform.Position, target.UiRect.WorldCentre), 0, 80);
+            Assert.InRange(Vector3.Distance(tutorial._2dHandImage.Transform.Position, target.Transform.Position), 0, 80);
     }
 
     private HeadlessHost Launch() => new(GameContent.Create(), _machine);
