@@ -5,7 +5,8 @@ namespace Limelight.Desktop.Rendering;
 /// <summary>Draws what a camera sees: solids and their outlines, highlights, and then everything that is blended.</summary>
 internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter quads, DrawCounters counters)
 {
-    private const int TrianglesPerFlush = 10_000;
+    // Each flush also costs the drawing thread some time, so a frame of the game is best flushed two or three times.
+    private const int TrianglesPerFlush = 40_000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), isQuickToUpload: _ => true);
     private readonly Dictionary<MeshShader.Variant, MeshShader> _shaders = [];
