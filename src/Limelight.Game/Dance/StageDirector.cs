@@ -64,7 +64,18 @@ public abstract class StageDirector : Component
         yield return Wait.For(MoveCamera());
     }
 
-    protected override void OnFirstFrame() => GameAction.a_DanceDone.Add(() => isDone = true, this);
+    protected override void OnFirstFrame() => GameAction.a_DanceDone.Add(EndShow, this);
+
+    /// <summary>
+    /// Ends the tour at its next pass. A replay stops at once: the show can end before its steps do, and they would bring
+    /// the song and the dancers back after she has gone home.
+    /// </summary>
+    private void EndShow()
+    {
+        isDone = true;
+        C_RePlayDance?.Stop();
+        C_RePlayDance = null;
+    }
 
     /// <summary>The tour, from the opening shot on.</summary>
     protected abstract IEnumerator<Wait> MoveCamera();

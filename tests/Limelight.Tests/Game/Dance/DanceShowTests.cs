@@ -111,6 +111,28 @@ public sealed class DanceShowTests : PlayedGame
     }
 
     [Fact]
+    public void A_show_that_ends_before_its_replay_leaves_her_at_home_with_the_home_music()
+    {
+        StartShow();
+        Player.WaitUntil(() => Show.IsDancing);
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Stay live");
+        Player.Wait(2);
+
+        // The extra minute runs out while the replay that came with it still has most of its steps to take.
+        Player.Stream._timer.StartCd(3);
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Finish");
+        Player.Wait(0.5f);
+        Player.ClaimShow();
+        var home = Play.player.Transform.Position;
+        Player.Wait(70);
+
+        Assert.Equal(home, Play.player.Transform.Position);
+        Assert.Equal(Soundtrack.Home.Clip, AudioManager.Instance.MusicAudio[0].Clip);
+    }
+
+    [Fact]
     public void The_stage_holds_a_mark_and_a_place_for_every_dancer_and_a_dance_for_every_song()
     {
         OpenHome();
