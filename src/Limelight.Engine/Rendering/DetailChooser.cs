@@ -6,6 +6,9 @@ internal sealed class DetailChooser(bool buildsOnWorkers)
     private const float FarBelow = 85;
     private const float CloseAbove = 290;
 
+    // An array, since a span of constants wider than a byte costs an allocation on every call in a debug build.
+    private static readonly Detail[] StandInOrder = [Detail.Normal, Detail.Close, Detail.Far];
+
     private readonly HashSet<(Model, Detail)> _building = [];
 
     /// <summary>A model's own size does not count, so that the layers of an outfit change detail together.</summary>
@@ -33,7 +36,7 @@ internal sealed class DetailChooser(bool buildsOnWorkers)
 
     private static Mesh? StandIn(Model model)
     {
-        foreach (var detail in (ReadOnlySpan<Detail>)[Detail.Normal, Detail.Close, Detail.Far])
+        foreach (var detail in StandInOrder)
         {
             if (model.IsBuiltAt(detail))
                 return model.At(detail);
