@@ -8,6 +8,7 @@ try
         Visits.WithoutDisplay(Path.Combine(folder, "no-display"));
         Visits.StreamAndDance(display, Path.Combine(folder, "newcomer"));
     }
+    Visits.LosesDisplay(Path.Combine(folder, "lost-display"));
     Directory.Delete(folder, recursive: true);
     Console.WriteLine("The window check passed.");
     return 0;

@@ -43,7 +43,9 @@ internal sealed class RealGame : IDisposable
         Path.Combine(_dataFolder, "logs", "latest.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public JObject PlayerRecord =>
-        JObject.Parse((string)JObject.Parse(File.ReadAllText(Path.Combine(_dataFolder, "prefs.json")))["UserData"]!);
+        JObject.Parse(File.ReadAllText(Path.Combine(_dataFolder, "prefs.json")))["UserData"] is { } record
+            ? JObject.Parse((string)record!)
+            : throw new CheckFailedException("the game saved its player record");
 
     public void WaitForLog(string line) => Expect.Soon($"the game logs \"{line}\"", () => IsRunning && Log.Contains(line));
 

@@ -41,10 +41,18 @@ internal sealed class VirtualDisplay : IDisposable
         return new Screenshot([.. MemoryMarshal.Cast<byte, uint>(dump.AsSpan(start, 4 * Width * Height))], Width);
     }
 
-    public void Dispose()
+    /// <summary>Ends the server as a session's end does, whoever is still using it.</summary>
+    public void Shut()
     {
+        if (_server.HasExited)
+            return;
         _server.Terminate();
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Shut();
         _server.Dispose();
     }
 }

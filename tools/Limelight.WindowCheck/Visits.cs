@@ -48,6 +48,25 @@ internal static class Visits
         CheckRecord(game.PlayerRecord);
     }
 
+    /// <summary>A newcomer switches the music off, and then the session that shows the game ends under it.</summary>
+    public static void LosesDisplay(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var route = Rehearsal.Of(["Settings", "Music row/Music", "Close settings", "Start"], "{}", dataFolder);
+        using var display = new VirtualDisplay(dataFolder);
+        using var game = new RealGame(display, dataFolder);
+        game.WaitForLog("Loading Done");
+        Expect.Soon("it draws the home screen", () => route[0].IsIn(display.Look()));
+        foreach (var (button, next) in route.Zip(route.Skip(1)))
+            Press(display, game, button, next);
+
+        display.Shut();
+        Expect.That("it closes when its display is gone", game.ExitCode == 1);
+        Expect.That("it saved music off first", (int?)game.PlayerRecord["music"] == 0);
+        Expect.That("nothing went unhandled", !game.Log.Contains(nameof(LogLevel.Unhandled)));
+        Expect.That("it says why in one line", game.ErrorOutput.Trim().Split('\n') is [var line] && line.Contains("display"));
+    }
+
     private static void Press(VirtualDisplay display, RealGame game, Landmark button, Landmark next)
     {
         display.Click(button.Point);

@@ -53,6 +53,12 @@ internal static class Launcher
             content);
         if (audio.Mixer is null)
             Log.Warning($"There is no sound device, so the game runs silent: {audio.Problem}");
+        LostDisplay.BeforeExit(() =>
+        {
+            Log.Warning("The display has gone away, so the game saves and closes.");
+            app.Quit();
+            Console.Error.WriteLine($"{GameName} lost its display, and closed after saving.");
+        });
 
         try
         {
