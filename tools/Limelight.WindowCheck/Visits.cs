@@ -61,7 +61,7 @@ internal static class Visits
             Press(display, game, button, next);
 
         display.Shut();
-        Expect.That("it closes when its display is gone", game.ExitCode == 1);
+        Expect.That("it closes as at a quit when its display is gone", game.ExitCode == 0);
         Expect.That("it saved music off first", (int?)game.PlayerRecord["music"] == 0);
         Expect.That("nothing went unhandled", !game.Log.Contains(nameof(LogLevel.Unhandled)));
         Expect.That("it says why in one line", game.ErrorOutput.Trim().Split('\n') is [var line] && line.Contains("display"));

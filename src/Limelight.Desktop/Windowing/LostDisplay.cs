@@ -10,7 +10,8 @@ namespace Limelight.Desktop.Windowing;
 /// </summary>
 internal static unsafe partial class LostDisplay
 {
-    private const int ExitCode = 1;
+    // As at any other quit, and as when SDL finds a Wayland display gone and asks the game to quit.
+    private const int ExitCode = 0;
 
     private static Action? s_lastWork;
 
