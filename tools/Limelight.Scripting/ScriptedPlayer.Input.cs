@@ -17,6 +17,9 @@ public sealed partial class ScriptedPlayer
 
     public void Release() => Act(new(InputKind.PointerUp, Pointer));
 
+    /// <summary>As when the pointer leaves the window, or the window its focus.</summary>
+    public void LosePointer() => Act(new(InputKind.PointerLost));
+
     /// <summary>Moves the pointer, held or not, in a straight line.</summary>
     public void MoveTo(Vector2 point, float seconds = 0)
     {

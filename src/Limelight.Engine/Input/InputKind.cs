@@ -9,4 +9,7 @@ public enum InputKind
     Wheel,
     KeyDown,
     Text,
+
+    /// <summary>The window can no longer follow the pointer (it left, or focus went elsewhere): a press ends unreleased.</summary>
+    PointerLost,
 }

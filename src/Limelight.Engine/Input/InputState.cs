@@ -34,7 +34,7 @@ public sealed class InputState
         foreach (var input in _thisFrame)
         {
             PointerWentDown |= input.Kind == InputKind.PointerDown;
-            PointerWentUp |= input.Kind == InputKind.PointerUp;
+            PointerWentUp |= input.Kind is InputKind.PointerUp or InputKind.PointerLost;
             if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
                 PointerPosition = input.Position;
         }

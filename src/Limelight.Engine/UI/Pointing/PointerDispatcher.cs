@@ -57,6 +57,10 @@ internal sealed class PointerDispatcher(App app)
             case InputKind.PointerUp:
                 Lift(MoveTo(input.Position));
                 break;
+            case InputKind.PointerLost:
+                Release();
+                Hover(null);
+                break;
             case InputKind.Wheel:
                 var target = Nearest<IWheelHandler>(HitTest.At(_pointer.Position));
                 var turn = _pointer with { Wheel = input.Wheel };

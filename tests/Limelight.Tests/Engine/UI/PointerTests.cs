@@ -1,3 +1,4 @@
+using Limelight.Engine.Input;
 using Limelight.Engine.UI;
 
 namespace Limelight.Tests.Engine.UI;
@@ -52,6 +53,7 @@ public class PointerTests : UiFixture
     [InlineData("switched off")]
     [InlineData("covered")]
     [InlineData("minimised")]
+    [InlineData("lost by the window")]
     public void A_press_is_released_without_a_click_when_it_is(string interruption)
     {
         var recorder = new Recorder();
@@ -60,7 +62,8 @@ public class PointerTests : UiFixture
         {
             "switched off" => on => screen.SetActive(!on),
             "covered" => on => (on ? Host.App.Cover : (Action<bool>)Host.App.Uncover)(false),
-            _ => Host.App.SetMinimised,
+            "minimised" => Host.App.SetMinimised,
+            _ => LoseWhen,
         };
 
         Player.Hold("Stick");
@@ -72,6 +75,12 @@ public class PointerTests : UiFixture
         Player.Release();
 
         Assert.Equal(["down", "drag", "up", "drag end"], recorder.Heard);
+
+        void LoseWhen(bool on)
+        {
+            if (on)
+                Host.App.Input.Report(new(InputKind.PointerLost));
+        }
     }
 
     [Fact]

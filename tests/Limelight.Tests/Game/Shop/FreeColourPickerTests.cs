@@ -24,6 +24,13 @@ public sealed class FreeColourPickerTests
         player.Drag("Hue", new(0, 300));
         Assert.Equal(Color.Red, picker.Color);
 
+        // A press that the window loses track of ends the drag, so the pointer's wanderings change nothing.
+        player.Hold(player.PointOf("Hue"));
+        player.LosePointer();
+        var held = picker.Color;
+        player.MoveTo(player.PointOf("Hue") + new Vector2(0, 100));
+        Assert.Equal(held, picker.Color);
+
         static SceneObject Area(string name, float x) =>
             Ui.Picture(name, null).Sized(300).Pivoted(Anchor.BottomLeft).Placed(x, 0).Holding(Ui.Node("Knob"));
     }
