@@ -11,6 +11,9 @@ internal sealed unsafe class EventPump(App app, GlWindow window)
     // The application announces its first focus by itself.
     private bool _isFocused = true;
 
+    // The application was told of a press, and not yet of its end.
+    private bool _isHeld;
+
     /// <summary>False when none came in time.</summary>
     public static bool WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
@@ -18,18 +21,42 @@ internal sealed unsafe class EventPump(App app, GlWindow window)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
-        {
-            if (ToInput(next) is { } input)
-                app.Input.Report(input);
-            else if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                app.QuitRequested = true;
-            else if (next.Type == (_isFocused ? SDL_EVENT_WINDOW_FOCUS_LOST : SDL_EVENT_WINDOW_FOCUS_GAINED))
-                app.SetFocused(_isFocused = !_isFocused);
-        }
+            Handle(next);
 
         if (window.IsMinimised != app.IsMinimised)
             app.SetMinimised(window.IsMinimised);
     }
+
+    internal void Handle(in SDL_Event next)
+    {
+        if (EndsPointer(next))
+            Report(new(InputKind.PointerLost));
+        if (ToInput(next) is { } input)
+            Report(input);
+        else if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            app.QuitRequested = true;
+        else if (next.Type == (_isFocused ? SDL_EVENT_WINDOW_FOCUS_LOST : SDL_EVENT_WINDOW_FOCUS_GAINED))
+            app.SetFocused(_isFocused = !_isFocused);
+    }
+
+    private void Report(InputEvent input)
+    {
+        if (input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerLost)
+            _isHeld = input.Kind == InputKind.PointerDown;
+        app.Input.Report(input);
+    }
+
+    // A button let go of outside the window is not always reported (a window manager may hold the press that focused the
+    // window), so leaving the window, or coming back without the button, ends the press.
+    private bool EndsPointer(in SDL_Event next) => next.Type switch
+    {
+        SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EVENT_WINDOW_FOCUS_LOST => true,
+        SDL_EVENT_MOUSE_MOTION => _isHeld && !IsLeftHeld(next.motion.state),
+        SDL_EVENT_WINDOW_MOUSE_ENTER => _isHeld && !IsLeftHeld(SDL_GetGlobalMouseState(null, null)),
+        _ => false,
+    };
+
+    private static bool IsLeftHeld(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     private static Key ToKey(SDL_KeyboardEvent press) => press.key switch
     {
