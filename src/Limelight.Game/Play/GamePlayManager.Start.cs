@@ -54,7 +54,7 @@ public sealed partial class GamePlayManager
         return themeData.themes[index];
     }
 
-    /// <summary>Opens the dressing phase.</summary>
+    /// <summary>Opens the dressing phase, all but its clock.</summary>
     public void StartTheme()
     {
         if (Phase > PlayPhase.ThemeDraw)
@@ -77,7 +77,6 @@ public sealed partial class GamePlayManager
         SendBotsWandering();
         lobby.SetActive(false);
         StartPickups();
-        cdTime.StartCd();
     }
 
     /// <summary>Moves the player to the end of the list, from where a tie is lost.</summary>
@@ -128,6 +127,8 @@ public sealed partial class GamePlayManager
             uiManager.ShowRoomUI();
             if (UserDataService.canSkip)
                 _skipOffer = uiManager.ShowUIAfterTime(UIType.SkipBtn, SkipOfferDelay);
+            // After the screen and the skip offer: a clock with no time to count ends the phase at once.
+            cdTime.StartCd();
             then?.Invoke();
         });
     }

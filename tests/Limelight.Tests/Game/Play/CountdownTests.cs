@@ -1,4 +1,5 @@
 using Limelight.Engine.Input;
+using Limelight.Game.Hud;
 using Limelight.Game.Play;
 using Limelight.Scripting.Steps;
 
@@ -76,5 +77,25 @@ public sealed class CountdownTests : PlayedGame
         Player.Tap(button);
         Player.Wait(0.3f);
         Assert.Null(Player.AdOnScreen);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-5, false)]
+    [InlineData(0, true)]
+    [InlineData(-5, true)]
+    public void A_phase_with_no_time_to_dress_ends_as_one_whose_time_has_run_out(float seconds, bool returning)
+    {
+        OpenHome(returning ? Regular : null);
+        Clock.ctime = seconds;
+        Player.Tap("Start");
+        Player.WaitUntil(() => Play.Phase >= PlayPhase.Dressing);
+        Player.Wait(1);
+        Assert.Equal(returning, Player.Sees("Time's up! popup"));
+        Assert.Equal("00:00", Player.TextOf("Clock"));
+
+        Player.ReachShowTime();
+        Player.Wait(60);
+        Assert.False(UIManager.Instance.CheckUIShow(UIType.SkipBtn));
     }
 }
