@@ -84,7 +84,8 @@ public sealed class LuckyBoxSystem : Component
     public void HideAndShowAfterTime()
     {
         luckyBox.Object.SetActive(false);
-        CallAfter(ReturnDelay, ShowLockyBox);
+        // Seconds of the player's own, which fast play does not shorten.
+        Tween.After(ReturnDelay, ShowLockyBox).OwnedBy(this);
     }
 
     protected override void OnFirstFrame() => LoadReward();
@@ -95,7 +96,7 @@ public sealed class LuckyBoxSystem : Component
         LoadReward();
         HideAndShowAfterTime();
         UIManager.Instance.ShowUI(UIType.ReceivedPanel, UIManager.PanelTime);
-        CallAfter(PanelStay, () => UIManager.Instance.HideUI(UIType.ReceivedPanel, UIManager.PanelTime));
+        Tween.After(PanelStay, () => UIManager.Instance.HideUI(UIType.ReceivedPanel, UIManager.PanelTime)).OwnedBy(this);
     }
 
     /// <summary>One reward of the list.</summary>

@@ -1,4 +1,5 @@
 using Limelight.Content.Avatars;
+using Limelight.Engine.Input;
 using Limelight.Game.Items;
 using Limelight.Game.Pickups;
 using Limelight.Game.PlayerData;
@@ -84,6 +85,22 @@ public sealed class PickupTests : PlayedGame
         Assert.Contains(Box.luckyBox, OnShow);
         Assert.NotEqual(name, Box.itemName);
         Assert.False(Player.Sees("Prize card"));
+    }
+
+    [Fact]
+    public void Under_fast_play_the_box_and_its_prize_card_keep_to_real_seconds()
+    {
+        OpenHome(Regular, testMode: true).StartPlay().Press(Key.F5);
+        StandIn(Box.luckyBox, 0.6f);
+        Assert.True(Player.Sees("Prize card"));
+
+        Player.Wait(2);
+        Assert.True(Player.Sees("Prize card"));
+        Player.Wait(10);
+        Assert.False(Player.Sees("Prize card"));
+        Assert.DoesNotContain(Box.luckyBox, OnShow);
+        Player.Wait(18);
+        Assert.Contains(Box.luckyBox, OnShow);
     }
 
     [Fact]
