@@ -40,7 +40,7 @@ public sealed partial class TutManager : Singleton<TutManager>
     public void MoveOnTo(int step)
     {
         HideTutPanel();
-        CallAfter(StepGap, () => ShowTutPanel(step));
+        Tween.After(StepGap, () => ShowTutPanel(step)).OwnedBy(this);
     }
 
     /// <summary>Moves on to the next step, if the given one is the last that was shown.</summary>

@@ -1,4 +1,5 @@
 using Limelight.Content;
+using Limelight.Engine.Input;
 using Limelight.Engine.Storage;
 using Limelight.Engine.UI;
 using Limelight.Game.Hud;
@@ -67,6 +68,21 @@ public sealed class TutorialTests
         newcomer.Player.Wait(0.5f);
 
         Assert.Equal((TutStep.Walk, false), (newcomer.Step, newcomer.Player.Sees("Hint")));
+    }
+
+    [Fact]
+    public void The_next_hint_keeps_its_moment_in_real_time_under_fast_play()
+    {
+        using var host = Launch();
+        var newcomer = new Newcomer(host);
+        newcomer.PlayUntil(() => newcomer.Step == TutStep.Walk);
+        newcomer.Player.Press(Key.F5);
+
+        newcomer.Player.Drag("Stick", new(0, 50), seconds: 0);
+        host.Step(2);
+        Assert.Equal(TutStep.Walk, newcomer.Step);
+        newcomer.Player.Wait(0.1f);
+        Assert.Equal(TutStep.GoToHair, newcomer.Step);
     }
 
     [Theory]
