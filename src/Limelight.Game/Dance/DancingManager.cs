@@ -8,6 +8,7 @@ using Limelight.Game.Livestream;
 using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 using Limelight.Game.Shop;
+using Vexo.Ads.ScenarioExample;
 using Vexo.Firebase.Analytics;
 
 namespace Limelight.Game.Dance;
@@ -125,5 +126,6 @@ public sealed partial class DancingManager : Singleton<DancingManager>
         }
 
         AudioManager.Instance.FadeNextAudioMusic(AudioClipType.BGMusic, MusicFadeSeconds);
+        MySimpleAdController.Instance.MyShowBanner();
     }
 }

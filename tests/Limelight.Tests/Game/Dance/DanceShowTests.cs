@@ -9,6 +9,7 @@ using Limelight.Game.Play;
 using Limelight.Game.PlayerData;
 using Limelight.Scripting.Steps;
 using Limelight.Tests.Game.Play;
+using Vexo.Ads.ScenarioExample;
 
 namespace Limelight.Tests.Game.Dance;
 
@@ -130,6 +131,22 @@ public sealed class DanceShowTests : PlayedGame
 
         Assert.Equal(home, Play.player.Transform.Position);
         Assert.Equal(Soundtrack.Home.Clip, AudioManager.Instance.MusicAudio[0].Clip);
+    }
+
+    [Fact]
+    public void The_banner_comes_back_when_the_dance_stops()
+    {
+        OpenHome(record => FreeDance(record));
+        PickSongAndGoOnStage();
+        Player.WaitUntil(() => Show.IsDancing);
+        MySimpleAdController.Instance.MyHideBanner();
+        Player.Wait(0.5f);
+        Assert.False(Player.Sees("Banner ad"));
+
+        Player.Stream._timer.StartCd(1);
+        Player.StreamUntilTimeIsUp();
+        Player.Tap("Finish");
+        Player.WaitFor("Banner ad", timeout: 3);
     }
 
     [Fact]
