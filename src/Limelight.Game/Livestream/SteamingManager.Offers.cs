@@ -54,17 +54,28 @@ public sealed partial class SteamingManager
             return;
 
         _currentEvent = null;
-        if (offer.timeExtension > 0)
-            GrantTime(offer.timeExtension);
-        if (offer.type == RandomEventType.DANCE_BATTLE)
+        switch (offer.type)
         {
-            ShowAd("livestream_duallive", "reward_add_dancer", () => WelcomeGuest(offer));
-            return;
+            case RandomEventType.DANCE_BATTLE:
+                ShowAd("livestream_duallive", "reward_add_dancer", () =>
+                {
+                    Extend(offer);
+                    WelcomeGuest(offer);
+                });
+                break;
+            case RandomEventType.DONATE:
+                ShowAd("livestream_donate", "dance_donate", () =>
+                {
+                    Extend(offer);
+                    ApplyBonus(offer);
+                    ClaimGoldEvent(_donateAmount, 1);
+                });
+                break;
+            default:
+                Extend(offer);
+                ApplyBonus(offer);
+                break;
         }
-
-        ApplyBonus(offer);
-        if (offer.type == RandomEventType.DONATE)
-            ShowAd("livestream_donate", "dance_donate", () => ClaimGoldEvent(_donateAmount, 1));
     }
 
     public void OnRejectEvent() => CloseOffer();
@@ -112,6 +123,13 @@ public sealed partial class SteamingManager
         _tap.ToggleTap(_isStreaming);
         _showingEventPopup = false;
         RunClockUnlessHeld();
+    }
+
+    // Only once its ad has paid, if it asks for one: an ad that does not come must leave the stream as it was.
+    private void Extend(LivestreamEventData offer)
+    {
+        if (offer.timeExtension > 0)
+            GrantTime(offer.timeExtension);
     }
 
     private void ApplyBonus(LivestreamEventData offer)

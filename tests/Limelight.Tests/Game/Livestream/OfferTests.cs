@@ -57,11 +57,33 @@ public sealed class OfferTests : StreamedGame
     [Fact]
     public void A_dual_live_whose_ad_is_not_watched_multiplies_nothing()
     {
-        GoLive(RandomEventType.DANCE_BATTLE, realAds: true);
+        GoLive(RandomEventType.DANCE_BATTLE, ads: "fill");
         TakeCall();
         Player.Tap("Invite");
         Player.DismissAds();
         Assert.Equal(1, Stream.CalculateMoney());
+    }
+
+    [Theory]
+    [InlineData(RandomEventType.DANCE_BATTLE, "Invite", "no-fill", false)]
+    [InlineData(RandomEventType.DANCE_BATTLE, "Invite", "no-fill", true)]
+    [InlineData(RandomEventType.DANCE_BATTLE, "Invite", "fail-to-show", false)]
+    [InlineData(RandomEventType.DONATE, "Accept", "no-fill", false)]
+    [InlineData(RandomEventType.DONATE, "Accept", "no-fill", true)]
+    public void An_offer_whose_ad_does_not_come_changes_nothing(RandomEventType caller, string accept, string ads, bool offAir)
+    {
+        GoLive(caller, ads);
+        if (offAir)
+            RunOutOfTime();
+        TakeCall();
+        var held = TimeLeft;
+
+        Player.Tap(accept);
+        Player.Tap("Close no ads");
+        Player.Wait(1);
+
+        Assert.InRange(TimeLeft, held - 2, held);
+        Assert.Equal((1, 0, offAir), (Stream.CalculateMoney(), ExtraGold, Player.CanTap("Finish")));
     }
 
     [Theory]

@@ -20,10 +20,13 @@ public abstract class StreamedGame : PlayedGame
     private int _goldAtStart;
 
     /// <param name="caller">What every call offers. Nobody calls until a test asks for it.</param>
-    /// <param name="realAds">Otherwise an ad pays on the next frame.</param>
-    protected void GoLive(RandomEventType caller = RandomEventType.DONATE, bool realAds = false)
+    /// <param name="ads">How the stand-in ad network serves, as in its settings file; without it an ad pays on the next frame.</param>
+    protected void GoLive(RandomEventType caller = RandomEventType.DONATE, string? ads = null)
     {
-        OpenHome(Regular, testMode: !realAds).StartPlay();
+        OpenHome(Regular, testMode: ads is null);
+        if (ads is not null)
+            Player.Host.SetServices($$"""{ "ads": "{{ads}}" }""");
+        Player.StartPlay();
         var table = Stream._livestreamEventData;
         table.events = Array.FindAll(table.events, offer => offer.type == caller);
         Stream.maxDelayRandomEvent = 1000;
