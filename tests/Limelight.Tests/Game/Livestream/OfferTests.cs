@@ -138,6 +138,21 @@ public sealed class OfferTests : StreamedGame
         Player.WaitFor("Finish", timeout: 11);
     }
 
+    [Fact]
+    public void Finish_answers_at_once_while_an_offer_over_it_goes()
+    {
+        GoLive();
+        RunOutOfTime();
+        var finish = Player.PointOf("Finish");
+        TakeCall();
+
+        Player.Tap("Not now");
+        Player.Wait(0.1f);
+        Player.TapAt(finish);
+
+        Assert.False(Stream.IsStreaming);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(1)]
