@@ -12,6 +12,10 @@ public sealed partial class MySimpleAdController
 
     private Action? _onRewardedAdFailed;
 
+    // The ads manager shows an ad at the next frame update, and until then it would take another request for the same ad and
+    // pay that one in its place.
+    private bool _isRewardedAdOnItsWay;
+
     /// <summary>
     /// Asks for a rewarded ad. When none can be shown the player is told so; one closed early runs neither outcome.
     /// </summary>
@@ -20,6 +24,13 @@ public sealed partial class MySimpleAdController
         if (IsTestMode)
         {
             MainThreadDispatcher.Instance.RunOnMainThread(preShowAction + successAction);
+            return;
+        }
+
+        if (_isRewardedAdOnItsWay)
+        {
+            Log.Info($"A rewarded ad is already on its way, so {placement} is turned away");
+            failAction?.Invoke();
             return;
         }
 
@@ -32,8 +43,12 @@ public sealed partial class MySimpleAdController
 
         AppsFlyerManager.LogEvent("af_rewarded_api_called");
         _onRewardedAdFailed = failAction;
-        if (ShowRewardedAd(placement, DefaultRewardedAdUnitId, successAction, preShowAction))
-            AppsFlyerManager.LogEvent("af_rewarded_displayed");
+        if (!ShowRewardedAd(placement, DefaultRewardedAdUnitId, successAction, preShowAction))
+            return;
+
+        AppsFlyerManager.LogEvent("af_rewarded_displayed");
+        _isRewardedAdOnItsWay = true;
+        MainThreadDispatcher.Instance.RunOnMainThread(() => _isRewardedAdOnItsWay = false);
     }
 
     public void MyShowInterAd(string placement, Action? preShowAction = null)

@@ -69,6 +69,22 @@ public sealed class RewardedAdTests
         Assert.True(AdsManager.IsRewardedAdReady(AdAccounts.Rewarded));
     }
 
+    [Fact]
+    public void ASecondRequestWhileTheAdIsOnItsWayIsTurnedAwayAndTheFirstIsPaid()
+    {
+        var player = AdsRun.Settled();
+        var before = player.Host.Events().Count;
+
+        Ask();
+        MySimpleAdController.Instance.MyShowRewardedAd(
+            "more_60s", () => _outcomes.Add("paid again"), () => _outcomes.Add("before again"), () => _outcomes.Add("turned away"));
+        player.WatchAd();
+
+        Assert.Equal(["turned away", "before", "paid"], _outcomes);
+        Assert.Single(player.Host.EventNames().Skip(before), name => name == "af_rewarded_api_called");
+        Assert.False(player.Sees("No ads"));
+    }
+
     [Theory]
     [InlineData("no-fill", "failed")]
     [InlineData("fail-to-start", "failed")]
