@@ -43,12 +43,25 @@ public sealed class UINotifManager : Singleton<UINotifManager>
 
     private static void Show(SceneObject panel)
     {
+        CatchPointer(panel, true);
         panel.SetActive(true);
         panel.Transform.Children[0].LocalScale = Vector3.Zero;
         Scale(panel, 1);
     }
 
-    private static void Hide(SceneObject panel) => Scale(panel, 0).OnComplete(() => panel.SetActive(false));
+    private static void Hide(SceneObject panel)
+    {
+        CatchPointer(panel, false);
+        Scale(panel, 0).OnComplete(() => panel.SetActive(false));
+    }
+
+    // A notice on its way out leaves the pointer to what it uncovers, or its backdrop would swallow a click on a button
+    // that can already be seen beneath.
+    private static void CatchPointer(SceneObject panel, bool catches)
+    {
+        if (panel.Get<Graphic>() is { } backdrop)
+            backdrop.BlocksPointer = catches;
+    }
 
     // A hide that is still under way would otherwise switch off the notice that has just been asked for.
     private static Tween Scale(SceneObject panel, float scale)

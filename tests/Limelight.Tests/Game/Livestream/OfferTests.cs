@@ -154,6 +154,25 @@ public sealed class OfferTests : StreamedGame
     }
 
     [Theory]
+    [InlineData("Stay live")]
+    [InlineData("Invite")]
+    public void Finish_answers_at_once_after_the_no_ads_notice(string answer)
+    {
+        GoLive(RandomEventType.DANCE_BATTLE, ads: "no-fill");
+        RunOutOfTime();
+        var finish = Player.PointOf("Finish");
+        if (answer == "Invite")
+            TakeCall();
+
+        Player.Tap(answer);
+        Player.Tap("Close no ads");
+        Player.Wait(0.1f);
+        Player.TapAt(finish);
+
+        Assert.False(Stream.IsStreaming);
+    }
+
+    [Theory]
     [InlineData(0.2f)]
     [InlineData(1)]
     [InlineData(2)]
