@@ -104,7 +104,11 @@ public sealed partial class CountdownTime : Component
         }
         UpdateTimerDisplay();
         if (UserDataService.GetPlayCount() > 0)
+        {
+            // A count that began in its last seconds made its stylist offer late, and that offer must not cover this one.
+            Ui.HideUI(UIType.Stylist, UIManager.PanelTime);
             Ui.ShowUI(UIType.GetMoreTime, UIManager.PanelTime);
+        }
         else
             GamePlayEvent.ShowTime();
     }

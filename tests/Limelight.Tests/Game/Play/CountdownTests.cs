@@ -84,14 +84,15 @@ public sealed class CountdownTests : PlayedGame
     [InlineData(-5, false)]
     [InlineData(0, true)]
     [InlineData(-5, true)]
+    [InlineData(4, true)]
     public void A_phase_with_no_time_to_dress_ends_as_one_whose_time_has_run_out(float seconds, bool returning)
     {
         OpenHome(returning ? Regular : null);
         Clock.ctime = seconds;
         Player.Tap("Start");
         Player.WaitUntil(() => Play.Phase >= PlayPhase.Dressing);
-        Player.Wait(1);
-        Assert.Equal(returning, Player.Sees("Time's up! popup"));
+        Player.Wait(Math.Max(seconds, 0) + 1);
+        Assert.Equal(returning, Player.Sees("Time's up! popup") && Player.CanTap("Show time"));
         Assert.Equal("00:00", Player.TextOf("Clock"));
 
         Player.ReachShowTime();
