@@ -9,4 +9,7 @@ internal sealed record Figures(
     /// <summary>The share of the frames that were multisampled; the rest had their edges filtered.</summary>
     [JsonIgnore]
     public double Multisampled { get; init; }
+
+    /// <summary>The mean time of the drawing thread in a frame, and its triangles, by what it drew; "other" is the rest.</summary>
+    public OrderedDictionary<string, Share> Breakdown { get; init; } = [];
 }

@@ -14,8 +14,12 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     // What went before was not drawn, so meshes are yet to be uploaded and the smoothing is yet to be chosen.
     private const int WarmUpFrames = 90;
 
+    private static readonly DrawKind[] Kinds = Enum.GetValues<DrawKind>();
+
     private readonly Stopwatch _watch = new();
     private readonly List<Sample> _samples = [];
+    private readonly double[] _kindMs = new double[Kinds.Length];
+    private readonly long[] _kindTriangles = new long[Kinds.Length];
     private SmoothingGovernor? _governor;
     private double _updateMs;
     private long _bytesBefore;
@@ -32,6 +36,8 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
         _governor = forced is null && renderer.IsSoftware ? new() : null;
         host.Step(WarmUpFrames);
         _samples.Clear();
+        Array.Clear(_kindMs);
+        Array.Clear(_kindTriangles);
         script();
         (host.Draw, host.FrameWatch) = (null, null);
 
@@ -44,6 +50,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
             (int)Percentile(50, sample => sample.Triangles))
         {
             Multisampled = _samples.Average(sample => sample.Smoothing == Smoothing.Multisampled ? 1 : 0),
+            Breakdown = Breakdown(),
         };
     }
 
@@ -54,6 +61,17 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
         renderer.WarmUp();
         while (renderer.IsWarmingUp)
             renderer.Draw(frame, window.Surface);
+    }
+
+    // Means, so that the parts add up to the whole.
+    private OrderedDictionary<string, Share> Breakdown()
+    {
+        var parts = new OrderedDictionary<string, Share>();
+        foreach (var kind in Kinds)
+            parts[kind.ToString().ToLowerInvariant()] = new(Math.Round(_kindMs[(int)kind] / _samples.Count, 2), _kindTriangles[(int)kind] / _samples.Count);
+        var rest = _samples.Average(sample => sample.FrameMs) - _kindMs.Sum() / _samples.Count;
+        parts["other"] = new(Math.Round(rest, 2), 0);
+        return parts;
     }
 
     private double Percentile(int percent, Func<Sample, double> figure) =>
@@ -79,6 +97,11 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     {
         var (took, bytes) = (_watch.Elapsed, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
         var counters = renderer.Counters;
+        foreach (var kind in Kinds)
+        {
+            _kindMs[(int)kind] += renderer.Times!.MillisecondsOf(kind);
+            _kindTriangles[(int)kind] += renderer.Times.TrianglesOf(kind);
+        }
         _samples.Add(new(took.TotalMilliseconds, _updateMs, bytes, counters.DrawCalls, counters.Triangles, renderer.Smoothing));
         renderer.Smoothing = _governor?.Observe(took) ?? renderer.Smoothing;
     }

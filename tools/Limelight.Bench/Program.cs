@@ -1,4 +1,5 @@
 using Limelight.Bench;
+using Limelight.Content.Avatars;
 using Limelight.Desktop.Launching;
 using Limelight.Desktop.Rendering;
 using Limelight.Desktop.Windowing;
@@ -14,10 +15,20 @@ ProcessTuning.Apply();
 var hasNoDisplay = OperatingSystem.IsLinux()
     && (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null;
 using var window = new GlWindow("Limelight benchmark", 1280, 720, hidden: hasNoDisplay);
-var renderer = new Renderer(window.Gl);
+var renderer = new Renderer(window.Gl) { Times = new(IsBody) };
 Console.WriteLine(renderer.DeviceName);
 
 var meter = new FrameMeter(window, renderer, forced);
 var floor = Course.MeasureFloor(meter);
 new Report(floor.FrameMs, Course.MeasureGame(meter)).Print();
 return 0;
+
+static bool IsBody(Mesh mesh)
+{
+    foreach (var detail in (ReadOnlySpan<Detail>)[Detail.Far, Detail.Normal, Detail.Close])
+    {
+        if (BaseBody.Skin.IsBuiltAt(detail) && BaseBody.Skin.At(detail) == mesh)
+            return true;
+    }
+    return false;
+}

@@ -18,6 +18,10 @@ internal sealed record Report(double FloorMs, OrderedDictionary<string, Figures>
                 name, $"{phase.FrameMs:0.00}", $"{phase.FrameMs / FloorMs:0.0}", $"{phase.FrameP99Ms:0.00}",
                 $"{phase.UpdateMs:0.00}", phase.AllocatedBytes, phase.DrawCalls, phase.Triangles, $"{phase.Multisampled:0%}");
         }
+        Console.WriteLine("drawing thread, ms a frame / thousands of triangles");
+        PrintRow("phase", [.. Phases.Values.First().Breakdown.Keys]);
+        foreach (var (name, phase) in Phases)
+            PrintRow(name, [.. phase.Breakdown.Values.Select(share => $"{share.Ms:0.00}/{share.Triangles / 1000.0:0.0}")]);
         Console.WriteLine(JsonSerializer.Serialize(new { FloorMs, PeakRssMb, Phases }, JsonSerializerOptions.Web));
     }
 

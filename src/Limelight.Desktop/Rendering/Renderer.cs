@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Limelight.Engine.Rendering;
 
 namespace Limelight.Desktop.Rendering;
@@ -43,6 +44,14 @@ public sealed class Renderer
     public bool WaitsForPictures { get; init; }
 
     public DrawCounters Counters { get; } = new();
+
+    /// <summary>Where the drawing thread spent the latest frame; none unless it is asked for.</summary>
+    public DrawTimes? Times
+    {
+        get => _scenes.Times;
+        set => _scenes.Times = value;
+    }
+
     public int TextureCount => _textures.Count;
     public bool IsWarmingUp => _rehearsals.Count > 0;
 
@@ -61,6 +70,7 @@ public sealed class Renderer
     public void Draw(DrawList frame, Surface screen)
     {
         Counters.Reset();
+        Times?.Reset();
         if (_rehearsals.TryDequeue(out var rehearsal))
             rehearsal(screen);
 
@@ -80,7 +90,9 @@ public sealed class Renderer
             Paint(main, _screenBuffer, screen, Smoothing);
         else
             screen.Clear(Color.Black);
+        var startedAt = Times is null ? 0 : Stopwatch.GetTimestamp();
         _quads.PaintOver(screen, frame.ScreenQuads);
+        Times?.Add(DrawKind.Interface, startedAt, triangles: 0);
 
         _textures.Tidy();
         _buffers.Tidy();
@@ -92,6 +104,8 @@ public sealed class Renderer
     {
         var (picture, surface) = buffer.For((int)view.PixelSize.X, (int)view.PixelSize.Y, smoothing);
         _scenes.Paint(view, surface, waitsForMaps: WaitsForPictures || buffer != _screenBuffer);
+        var startedAt = Times is null ? 0 : Stopwatch.GetTimestamp();
         _quads.Fill(destination, picture);
+        Times?.Add(DrawKind.Interface, startedAt, triangles: 0);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Limelight.Engine.Rendering;
 
 namespace Limelight.Desktop.Rendering;
@@ -19,6 +20,8 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     /// <summary>For a software renderer, whose threads stand idle until the triangles so far are flushed to them.</summary>
     public bool FlushesEarly { get; init; }
 
+    public DrawTimes? Times { get; set; }
+
     /// <param name="waitsForMaps">If not, a surface goes without its map for the few frames that painting it takes.</param>
     public void Paint(SceneView view, Surface surface, bool waitsForMaps)
     {
@@ -39,10 +42,14 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
         gl.DepthMask(false);
         gl.Enable(GLEnum.Blend);
+        var (startedAt, trianglesBefore) = (Now(), counters.Triangles);
         quads.Paint(view.Shadows, view.View * _projection);
+        Record(DrawKind.Blended, startedAt, trianglesBefore);
         foreach (ref readonly var draw in view.Blended)
             PaintSurface(draw);
+        (startedAt, trianglesBefore) = (Now(), counters.Triangles);
         quads.Paint(view.Quads, view.View * _projection);
+        Record(DrawKind.Blended, startedAt, trianglesBefore);
     }
 
     public void Tidy() => _meshes.Tidy();
@@ -64,6 +71,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     private void PaintSurface(in MeshDraw draw)
     {
+        var startedAt = Now();
         var material = draw.Material;
         var map = material.BaseMap is { } wanted && IsReady(wanted) ? wanted : null;
         if (map != material.BaseMap && material.Blending != Blending.Opaque)
@@ -78,7 +86,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
             IsBlended = material.Blending != Blending.Opaque,
         });
         Cull(draw, material.IsDoubleSided ? null : GLEnum.Back);
-        Submit(draw, outlinedOnly: false);
+        Submit(draw, outlinedOnly: false, Times?.KindOf(draw), startedAt);
     }
 
     private bool IsReady(Texture map) =>
@@ -86,21 +94,31 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     private void PaintHull(in MeshDraw draw, float pixels, Color? highlight)
     {
+        var startedAt = Now();
         var width = new Vector2(2, _isUpsideDown ? -2 : 2) * pixels / _view.PixelSize;
         Use(draw, new(BonesOf(draw), IsHull: true)).SetLine(width, highlight ?? Color.Clear);
         Cull(draw, highlight is null ? GLEnum.Front : null);
-        Submit(draw, outlinedOnly: highlight is null);
+        Submit(draw, outlinedOnly: highlight is null, DrawKind.Outlines, startedAt);
     }
 
-    private void Submit(in MeshDraw draw, bool outlinedOnly)
+    private void Submit(in MeshDraw draw, bool outlinedOnly, DrawKind? kind, long startedAt)
     {
+        var trianglesBefore = counters.Triangles;
         _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly, counters);
+        Record(kind ?? DrawKind.Garments, startedAt, trianglesBefore);
         if (!FlushesEarly || counters.Triangles - _flushedAt < TrianglesPerFlush)
             return;
 
+        startedAt = Now();
         gl.Flush();
         _flushedAt = counters.Triangles;
+        Record(DrawKind.Flushes, startedAt, counters.Triangles);
     }
+
+    private long Now() => Times is null ? 0 : Stopwatch.GetTimestamp();
+
+    private void Record(DrawKind kind, long startedAt, int trianglesBefore) =>
+        Times?.Add(kind, startedAt, counters.Triangles - trianglesBefore);
 
     private MeshShader Use(in MeshDraw draw, MeshShader.Variant variant)
     {
