@@ -23,6 +23,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     private SmoothingGovernor? _governor;
     private double _updateMs;
     private long _bytesBefore;
+    private TimeSpan _processorBefore;
 
     /// <summary>
     /// Measures the frames that <paramref name="script"/> runs. Outside it the game is not drawn, and runs fast.
@@ -44,6 +45,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
         return new Figures(
             Percentile(50, sample => sample.FrameMs),
             Percentile(99, sample => sample.FrameMs),
+            Percentile(50, sample => sample.ProcessorMs),
             Percentile(50, sample => sample.UpdateMs),
             (long)_samples.Average(sample => sample.Bytes),
             (int)Percentile(50, sample => sample.DrawCalls),
@@ -80,6 +82,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     private void Begin()
     {
         SDL3.SDL_PumpEvents();
+        _processorBefore = ThreadClock.Now;
         _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         _watch.Restart();
     }
@@ -96,16 +99,19 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     private void End()
     {
         var (took, bytes) = (_watch.Elapsed, GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+        var processor = ThreadClock.Now - _processorBefore;
         var counters = renderer.Counters;
         foreach (var kind in Kinds)
         {
             _kindMs[(int)kind] += renderer.Times!.MillisecondsOf(kind);
             _kindTriangles[(int)kind] += renderer.Times.TrianglesOf(kind);
         }
-        _samples.Add(new(took.TotalMilliseconds, _updateMs, bytes, counters.DrawCalls, counters.Triangles, renderer.Smoothing));
+        _samples.Add(new(
+            took.TotalMilliseconds, processor.TotalMilliseconds, _updateMs, bytes, counters.DrawCalls, counters.Triangles,
+            renderer.Smoothing));
         renderer.Smoothing = _governor?.Observe(took) ?? renderer.Smoothing;
     }
 
     private readonly record struct Sample(
-        double FrameMs, double UpdateMs, long Bytes, int DrawCalls, int Triangles, Smoothing Smoothing);
+        double FrameMs, double ProcessorMs, double UpdateMs, long Bytes, int DrawCalls, int Triangles, Smoothing Smoothing);
 }

@@ -11,11 +11,12 @@ internal sealed record Report(double FloorMs, OrderedDictionary<string, Figures>
     public void Print()
     {
         Console.WriteLine($"floor {FloorMs:0.00} ms, peak memory {PeakRssMb} MB");
-        PrintRow("phase", "frame ms", "x floor", "p99 ms", "update ms", "bytes", "draw calls", "triangles", "4x MSAA");
+        PrintRow("phase", "frame ms", "x floor", "p99 ms", "thread cpu", "update ms", "bytes", "draw calls", "triangles", "4x MSAA");
         foreach (var (name, phase) in Phases)
         {
             PrintRow(
                 name, $"{phase.FrameMs:0.00}", $"{phase.FrameMs / FloorMs:0.0}", $"{phase.FrameP99Ms:0.00}",
+                $"{phase.ProcessorMs:0.00}",
                 $"{phase.UpdateMs:0.00}", phase.AllocatedBytes, phase.DrawCalls, phase.Triangles, $"{phase.Multisampled:0%}");
         }
         Console.WriteLine("drawing thread, ms a frame / thousands of triangles");
