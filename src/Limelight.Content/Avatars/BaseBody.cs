@@ -12,6 +12,9 @@ public static class BaseBody
     // The shorts, or whatever hides them, always cover this stretch, so it needs no skin.
     private const float CoveredFrom = 0.98f, CoveredTo = 0.87f;
 
+    // Below the lowest neckline, at the back of a strapless bodice, the camisole or whatever hides it always covers the trunk.
+    private const float TrunkCoveredBelow = 1.2f;
+
     /// <summary>Made for the whole skeleton, in its order.</summary>
     public static Model Skin { get; } = MeshBuilder.Model("Body", Skeleton.All.Select(bone => (int)bone), DrawSkin);
 
@@ -50,6 +53,7 @@ public static class BaseBody
     {
         var skin = mesh.Dyed();
         skin.OnTorso().Flushed(spot => 0.85f * Ramp(1.36f, 1.42f, spot.Position.Y))
+            .Unseen(spot => spot.Position.Y < TrunkCoveredBelow)
             .Cover(Figure.Torso, Figure.Torso.Top, CoveredFrom, 0);
         foreach (var arm in skin.Arms())
         {

@@ -11,6 +11,9 @@ internal static class HeadModelling
 
     private const float NoseBridge = 1.533f, NoseTip = 1.494f, NoseBase = 1.483f;
 
+    // Where hair meets the skin, locks stand off and fringes part, so the skin goes on a little above the hairline.
+    private const float UnderHairFrom = 0.06f;
+
     private static readonly Color Flush = Color.Hex(0xeebcbe);
 
     // How far down the skull hair grows, from the forehead round to the nape.
@@ -28,6 +31,7 @@ internal static class HeadModelling
         var form = HeadShape.Form;
         float[] levels = [.. form.Levels(skin.Detail)];
         skin.WithNormals(spot => Softened(spot.Position)).Flushed(spot => 0.55f * Ramp(1.56f, 1.64f, spot.Position.Y))
+            .Unseen(IsUnderHair)
             .Sheet(
                 form.Columns,
                 Segments.Exactly(levels.Length - 1),
@@ -58,6 +62,14 @@ internal static class HeadModelling
             var height = HeadShape.Scalp(u, v * HairlineAt(u)).Y;
             return HeadShape.Form.At(u, height, Mix(lift + 0.003f, lift * 0.6f, v * v));
         });
+
+    /// <summary>Whether a point of the skull lies under the <see cref="HairCap"/> that every hair grows from.</summary>
+    private static bool IsUnderHair(Spot spot)
+    {
+        var fromCentre = spot.Position - HeadShape.Centre;
+        var turns = MathF.Atan2(fromCentre.X, fromCentre.Z) / MathF.Tau;
+        return spot.Position.Y > HeadShape.Scalp(turns, HairlineAt(turns) - UnderHairFrom).Y;
+    }
 
     // A face takes the light almost flat, as a drawn one does: no shadow cuts across the cheeks.
     private static Vector3 Softened(Vector3 point)

@@ -13,6 +13,7 @@ public sealed partial record MeshBuilder
     private Func<Spot, Vector2>? Map { get; init; }
     private Func<Spot, Vector3>? Bend { get; init; }
     private Func<Color, Vector3, Vector3, Color>? Light { get; init; }
+    private Func<Spot, bool>? IsCovered { get; init; }
 
     public MeshBuilder InSlot(int slot) => this with { Slot = slot };
 
@@ -53,6 +54,12 @@ public sealed partial record MeshBuilder
 
     /// <summary>Binds shapes to bones by where their points end up in the model.</summary>
     public MeshBuilder Skinned(Skin skin) => this with { Skin = skin };
+
+    /// <summary>
+    /// Leaves out each triangle whose corners all lie where what is always worn over them hides them, so that a software
+    /// renderer is spared the work. The corners stay, so that what is drawn is the same as before.
+    /// </summary>
+    public MeshBuilder Unseen(Func<Spot, bool> isCovered) => this with { IsCovered = isCovered };
 
     /// <summary>Bakes light: gives each vertex its final colour from its colour, position and normal in the model.</summary>
     public MeshBuilder Lit(Func<Color, Vector3, Vector3, Color> light) => this with { Light = light };

@@ -111,7 +111,7 @@ public sealed partial record MeshBuilder
             Gloss = (byte)(Scalar.Clamp01(Gloss) * 255),
             Outline = (byte)(Scalar.Clamp01(Outline(spot)) * 255),
             Slot = (byte)Slot,
-        });
+        }, isCovered: IsCovered?.Invoke(spot) == true);
     }
 
     private void AddTriangle(int a, int b, int c, bool isReversed)

@@ -4,6 +4,7 @@ namespace Limelight.Content.Modelling;
 internal sealed class MeshDraft(Detail detail, List<int> bones)
 {
     private readonly List<Vertex> _vertices = [];
+    private readonly List<bool> _isCovered = [];
     private readonly List<List<uint>> _slots = [[]];
 
     public Detail Detail => detail;
@@ -14,12 +15,18 @@ internal sealed class MeshDraft(Detail detail, List<int> bones)
 
     public int VertexCount => _vertices.Count;
 
-    public void Add(Vertex vertex) => _vertices.Add(vertex);
+    public void Add(Vertex vertex, bool isCovered = false)
+    {
+        _vertices.Add(vertex);
+        _isCovered.Add(isCovered);
+    }
 
     public void AddTriangle(int a, int b, int c)
     {
         var (p, q, r) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
         if (PointGrid.Coincide(p, q) || PointGrid.Coincide(q, r) || PointGrid.Coincide(r, p))
+            return;
+        if (_isCovered[a] && _isCovered[b] && _isCovered[c])
             return;
 
         var slot = _vertices[a].Slot;

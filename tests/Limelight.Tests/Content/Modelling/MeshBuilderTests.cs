@@ -39,6 +39,20 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void What_is_unseen_leaves_out_only_triangles_that_are_covered_at_every_corner_and_keeps_every_vertex()
+    {
+        static Mesh Square(Func<MeshBuilder, MeshBuilder> pen) => MeshBuilder.Model("Square", mesh =>
+            pen(mesh).Sheet(Segments.Exactly(4), Segments.Exactly(4), (u, v) => new(u, v, 0))).At(Detail.Normal);
+        var whole = Square(pen => pen);
+        var cut = Square(pen => pen.Unseen(spot => spot.Position.Y > 0.3f));
+
+        var uncovered = whole.Indices.Chunk(3).Where(corners => corners.Any(corner => whole.Vertices[corner].Position.Y <= 0.3f));
+        Assert.Equal(whole.Vertices, cut.Vertices);
+        Assert.Equal(uncovered.SelectMany(corners => corners), cut.Indices);
+        Assert.Equal(16, cut.TriangleCount);
+    }
+
+    [Fact]
     public void Shapes_are_grouped_by_slot_in_whatever_order_they_were_drawn()
     {
         var mesh = MeshBuilder.Model("Panels", pen =>
