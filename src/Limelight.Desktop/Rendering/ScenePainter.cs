@@ -101,11 +101,13 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         Submit(draw, outlinedOnly: highlight is null, DrawKind.Outlines, startedAt);
     }
 
+    /// <param name="kind">None when nothing is being timed.</param>
     private void Submit(in MeshDraw draw, bool outlinedOnly, DrawKind? kind, long startedAt)
     {
         var trianglesBefore = counters.Triangles;
         _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly, counters);
-        Record(kind ?? DrawKind.Garments, startedAt, trianglesBefore);
+        if (kind is { } timed)
+            Record(timed, startedAt, trianglesBefore);
         if (!FlushesEarly || counters.Triangles - _flushedAt < TrianglesPerFlush)
             return;
 
