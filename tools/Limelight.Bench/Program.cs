@@ -15,6 +15,8 @@ ProcessTuning.Apply();
 var hasNoDisplay = OperatingSystem.IsLinux()
     && (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null;
 using var window = new GlWindow("Limelight benchmark", 1280, 720, hidden: hasNoDisplay);
+// An array, since a span of constants costs an allocation on every call in a debug build.
+var details = Enum.GetValues<Detail>();
 var renderer = new Renderer(window.Gl) { Times = new(IsBody) };
 Console.WriteLine(renderer.DeviceName);
 
@@ -23,9 +25,10 @@ var floor = Course.MeasureFloor(meter);
 new Report(floor.FrameMs, Course.MeasureGame(meter)).Print();
 return 0;
 
-static bool IsBody(Mesh mesh)
+// Every detail of the body that is built, without building another.
+bool IsBody(Mesh mesh)
 {
-    foreach (var detail in (ReadOnlySpan<Detail>)[Detail.Far, Detail.Normal, Detail.Close])
+    foreach (var detail in details)
     {
         if (BaseBody.Skin.IsBuiltAt(detail) && BaseBody.Skin.At(detail) == mesh)
             return true;

@@ -1,5 +1,6 @@
 using Limelight.Engine.UI;
 using Limelight.Game.Audio;
+using Limelight.Game.Hud;
 
 namespace Limelight.Game.Ads;
 
@@ -43,7 +44,7 @@ public sealed class UINotifManager : Singleton<UINotifManager>
 
     private static void Show(SceneObject panel)
     {
-        CatchPointer(panel, true);
+        panel.CatchPointer(true);
         panel.SetActive(true);
         panel.Transform.Children[0].LocalScale = Vector3.Zero;
         Scale(panel, 1);
@@ -51,16 +52,8 @@ public sealed class UINotifManager : Singleton<UINotifManager>
 
     private static void Hide(SceneObject panel)
     {
-        CatchPointer(panel, false);
+        panel.CatchPointer(false);
         Scale(panel, 0).OnComplete(() => panel.SetActive(false));
-    }
-
-    // A notice on its way out leaves the pointer to what it uncovers, or its backdrop would swallow a click on a button
-    // that can already be seen beneath.
-    private static void CatchPointer(SceneObject panel, bool catches)
-    {
-        if (panel.Get<Graphic>() is { } backdrop)
-            backdrop.BlocksPointer = catches;
     }
 
     // A hide that is still under way would otherwise switch off the notice that has just been asked for.

@@ -40,7 +40,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             HideUI(type, showTime);
             return;
         }
-        entry.CatchPointer(true);
+        entry.blackPanel.CatchPointer(true);
         entry.SetActive(true);
         entry.ScaleTo(1, showTime);
     }
@@ -55,7 +55,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (UI.GetValueByKey(type) is not { } entry)
             return;
-        entry.CatchPointer(false);
+        entry.blackPanel.CatchPointer(false);
         entry.ScaleTo(0, hideTime).OnComplete(() =>
         {
             entry.SetActive(false);
@@ -116,16 +116,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         {
             blackPanel?.SetActive(active);
             UI.SetActive(active);
-        }
-
-        /// <summary>
-        /// A panel on its way out leaves the pointer to what it uncovers, or the backdrop would swallow a click on a button
-        /// that can already be seen beneath.
-        /// </summary>
-        internal void CatchPointer(bool catches)
-        {
-            if (blackPanel?.Get<Graphic>() is { } backdrop)
-                backdrop.BlocksPointer = catches;
         }
 
         internal Tween ScaleTo(float scale, float seconds)
