@@ -3,6 +3,8 @@ namespace Limelight.Desktop.Rendering;
 /// <summary>What the drawing thread is busy with, for a breakdown of a frame.</summary>
 public enum DrawKind
 {
+    /// <summary>Skinned meshes posed before they are drawn, by this thread and its helpers together.</summary>
+    Posing,
     Scenery,
     Bodies,
     Garments,

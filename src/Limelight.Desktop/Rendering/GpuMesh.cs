@@ -1,5 +1,7 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Limelight.Desktop.Rendering.Skinning;
 
 namespace Limelight.Desktop.Rendering;
 
@@ -7,20 +9,13 @@ namespace Limelight.Desktop.Rendering;
 internal sealed class GpuMesh : IDisposable
 {
     private readonly VertexArray<Vertex> _buffers;
+    private VertexArray<Vertex>? _posed;
     private readonly int[] _surfaceStarts;
     private readonly int[] _outlineStarts;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        _buffers = new VertexArray<Vertex>(gl)
-            .WithFloats(3, OffsetOf(nameof(Vertex.Position)))
-            .WithFloats(3, OffsetOf(nameof(Vertex.Normal)))
-            .WithFloats(2, OffsetOf(nameof(Vertex.Uv)))
-            .WithShares(4, OffsetOf(nameof(Vertex.Color)))
-            .WithIntegers(4, GLEnum.UnsignedByte, OffsetOf(nameof(Vertex.Bones)))
-            .WithShares(4, OffsetOf(nameof(Vertex.Weights)))
-            .WithShares(2, OffsetOf(nameof(Vertex.Gloss)))
-            .WithIntegers(1, GLEnum.Byte, OffsetOf(nameof(Vertex.Slot)));
+        _buffers = Described(new VertexArray<Vertex>(gl));
 
         using var indices = MemoryPool<uint>.Shared.Rent(2 * mesh.Indices.Length);
         _surfaceStarts = WriteSlots(mesh, outlinedOnly: false, indices.Memory.Span, at: 0);
@@ -33,15 +28,44 @@ internal sealed class GpuMesh : IDisposable
 
     public bool HasOutline(Range slots) => _outlineStarts[slots.End] > _outlineStarts[slots.Start];
 
-    public void Draw(Range slots, bool outlinedOnly, DrawCounters counters)
+    public void Draw(Range slots, bool outlinedOnly, DrawCounters counters) => Draw(_buffers, slots, outlinedOnly, counters);
+
+    /// <summary>Draws with the places and facings that the vertices were given in their pose, from their first in a buffer.</summary>
+    public void DrawPosed(Range slots, bool outlinedOnly, uint posed, int firstVertex, DrawCounters counters)
     {
-        var starts = outlinedOnly ? _outlineStarts : _surfaceStarts;
-        _buffers.Draw(starts[slots.Start], starts[slots.End] - starts[slots.Start], counters);
+        _posed ??= Described(_buffers.Twin());
+        var (stride, firstByte) = (Unsafe.SizeOf<SkinnedVertex>(), firstVertex * Unsafe.SizeOf<SkinnedVertex>());
+        _posed.Redirect(0, 3, posed, stride, firstByte + OffsetOf<SkinnedVertex>(nameof(SkinnedVertex.Position)));
+        _posed.Redirect(1, 3, posed, stride, firstByte + OffsetOf<SkinnedVertex>(nameof(SkinnedVertex.Normal)));
+        Draw(_posed, slots, outlinedOnly, counters);
     }
 
-    public void Dispose() => _buffers.Dispose();
+    public void Dispose()
+    {
+        _posed?.Dispose();
+        _buffers.Dispose();
+    }
 
-    private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);
+    private static VertexArray<Vertex> Described(VertexArray<Vertex> buffers) =>
+        buffers
+            .WithFloats(3, OffsetOf(nameof(Vertex.Position)))
+            .WithFloats(3, OffsetOf(nameof(Vertex.Normal)))
+            .WithFloats(2, OffsetOf(nameof(Vertex.Uv)))
+            .WithShares(4, OffsetOf(nameof(Vertex.Color)))
+            .WithIntegers(4, GLEnum.UnsignedByte, OffsetOf(nameof(Vertex.Bones)))
+            .WithShares(4, OffsetOf(nameof(Vertex.Weights)))
+            .WithShares(2, OffsetOf(nameof(Vertex.Gloss)))
+            .WithIntegers(1, GLEnum.Byte, OffsetOf(nameof(Vertex.Slot)));
+
+    private void Draw(VertexArray<Vertex> buffers, Range slots, bool outlinedOnly, DrawCounters counters)
+    {
+        var starts = outlinedOnly ? _outlineStarts : _surfaceStarts;
+        buffers.Draw(starts[slots.Start], starts[slots.End] - starts[slots.Start], counters);
+    }
+
+    private static int OffsetOf(string field) => OffsetOf<Vertex>(field);
+
+    private static int OffsetOf<T>(string field) => (int)Marshal.OffsetOf<T>(field);
 
     /// <summary>Returns where each slot starts, and then where the last one ends.</summary>
     private static int[] WriteSlots(Mesh mesh, bool outlinedOnly, Span<uint> indices, int at)

@@ -21,14 +21,8 @@ internal sealed unsafe class MeshShader
     public void Use(SceneView view, in MeshDraw draw, in Matrix4x4 projection)
     {
         _program.Use(projection);
-        var poses = view.Poses[draw.Poses];
-        var columns = stackalloc Vector4[3 * poses.Length];
-        for (var i = 0; i < poses.Length; i++)
-        {
-            var pose = Matrix4x4.Transpose(poses[i]);
-            (columns[3 * i], columns[3 * i + 1], columns[3 * i + 2]) = (pose.X, pose.Y, pose.Z);
-        }
-        _gl.UniformMatrix3x4(_poses, (uint)poses.Length, false, (float*)columns);
+        if (_poses >= 0)
+            SetPoses(view.Poses[draw.Poses]);
 
         var tints = view.Tints[draw.Tints];
         fixed (Vector4* first = tints)
@@ -43,12 +37,25 @@ internal sealed unsafe class MeshShader
         _gl.Uniform4(_lineColor, color.R, color.G, color.B, color.A);
     }
 
+    private void SetPoses(ReadOnlySpan<Matrix4x4> poses)
+    {
+        var columns = stackalloc Vector4[3 * poses.Length];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var pose = Matrix4x4.Transpose(poses[i]);
+            (columns[3 * i], columns[3 * i + 1], columns[3 * i + 2]) = (pose.X, pose.Y, pose.Z);
+        }
+        _gl.UniformMatrix3x4(_poses, (uint)poses.Length, false, (float*)columns);
+    }
+
+    /// <param name="IsPosed">Whether the vertices come already posed, in the camera's space.</param>
     public readonly record struct Variant(
-        int Bones, bool IsHull = false, bool IsToon = false, bool IsMapped = false, bool IsBlended = false)
+        int Bones, bool IsHull = false, bool IsToon = false, bool IsMapped = false, bool IsBlended = false, bool IsPosed = false)
     {
         public IEnumerable<string> Switches()
         {
-            (bool IsOn, string Name)[] flags = [(IsHull, "HULL"), (IsToon, "TOON"), (IsMapped, "MAPPED"), (IsBlended, "BLENDED")];
+            (bool IsOn, string Name)[] flags =
+                [(IsHull, "HULL"), (IsToon, "TOON"), (IsMapped, "MAPPED"), (IsBlended, "BLENDED"), (IsPosed, "POSED")];
             string[] sizes = [$"BONES {Bones}", $"POSES {(Bones == 0 ? 1 : Mesh.MostBones)}", $"SLOTS {MeshDraw.MostSlots}"];
             return flags.Where(flag => flag.IsOn).Select(flag => flag.Name).Concat(sizes);
         }

@@ -27,7 +27,7 @@ public sealed class Renderer
         _gl = gl;
         _textures = new TextureStore(gl);
         _quads = new QuadPainter(gl, _textures, Counters);
-        _scenes = new ScenePainter(gl, _textures, _quads, Counters) { FlushesEarly = IsSoftware };
+        _scenes = new ScenePainter(gl, _textures, _quads, Counters) { FlushesEarly = IsSoftware, PosesAhead = IsSoftware };
         _pictures = new PicturePainter(gl, _textures, _scenes);
         _buffers = new(_ => new SceneBuffer(gl));
         (_screenBuffer, _rehearsalBuffer) = (new(gl), new(gl));

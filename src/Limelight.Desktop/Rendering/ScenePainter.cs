@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Limelight.Desktop.Rendering.Skinning;
 using Limelight.Engine.Rendering;
 
 namespace Limelight.Desktop.Rendering;
@@ -11,6 +12,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), isQuickToUpload: _ => true);
     private readonly Dictionary<MeshShader.Variant, MeshShader> _shaders = [];
+    private PosedMeshes? _posed;
     private SceneView _view = null!;
     private Matrix4x4 _projection;
     private bool _isUpsideDown;
@@ -20,6 +22,9 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     /// <summary>For a software renderer, whose threads stand idle until the triangles so far are flushed to them.</summary>
     public bool FlushesEarly { get; init; }
 
+    /// <summary>For a software renderer too, whose drawing thread would otherwise move every skinned vertex with its bones.</summary>
+    public bool PosesAhead { get; init; }
+
     public DrawTimes? Times { get; set; }
 
     /// <param name="waitsForMaps">If not, a surface goes without its map for the few frames that painting it takes.</param>
@@ -28,6 +33,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         _waitsForMaps = waitsForMaps;
         (_view, _projection, _isUpsideDown) = (view, view.Projection * surface.ClipCorrection, surface.IsUpsideDown);
         _flushedAt = counters.Triangles - TrianglesPerFlush;
+        Pose(view);
         surface.Clear(view.Background);
         gl.Enable(GLEnum.DepthTest);
         gl.Disable(GLEnum.Blend);
@@ -54,9 +60,20 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     public void Tidy() => _meshes.Tidy();
 
+    private void Pose(SceneView view)
+    {
+        if (!PosesAhead)
+            return;
+        var startedAt = Now();
+        (_posed ??= new PosedMeshes(gl)).Pose(view);
+        Record(DrawKind.Posing, startedAt, counters.Triangles);
+    }
+
     // An even number, since fewer shaders to compile are worth more than a multiplication saved.
-    private static int BonesOf(in MeshDraw draw) =>
-        draw.Poses.End.Value - draw.Poses.Start.Value == 1 ? 0 : draw.Mesh.BonesPerVertex <= 2 ? 2 : 4;
+    private int BonesOf(in MeshDraw draw) =>
+        draw.Poses.End.Value - draw.Poses.Start.Value == 1 || IsPosed(draw) ? 0 : draw.Mesh.BonesPerVertex <= 2 ? 2 : 4;
+
+    private bool IsPosed(in MeshDraw draw) => _posed?.FirstVertexOf(draw) is not null;
 
     private void PaintSolids(ReadOnlySpan<MeshDraw> draws)
     {
@@ -81,6 +98,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
         Use(draw, new(BonesOf(draw))
         {
+            IsPosed = IsPosed(draw),
             IsToon = material.Shading == Shading.Toon,
             IsMapped = map is not null,
             IsBlended = material.Blending != Blending.Opaque,
@@ -96,7 +114,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     {
         var startedAt = Now();
         var width = new Vector2(2, _isUpsideDown ? -2 : 2) * pixels / _view.PixelSize;
-        Use(draw, new(BonesOf(draw), IsHull: true)).SetLine(width, highlight ?? Color.Clear);
+        Use(draw, new(BonesOf(draw), IsHull: true, IsPosed: IsPosed(draw))).SetLine(width, highlight ?? Color.Clear);
         Cull(draw, highlight is null ? GLEnum.Front : null);
         Submit(draw, outlinedOnly: highlight is null, DrawKind.Outlines, startedAt);
     }
@@ -105,7 +123,10 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     private void Submit(in MeshDraw draw, bool outlinedOnly, DrawKind? kind, long startedAt)
     {
         var trianglesBefore = counters.Triangles;
-        _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly, counters);
+        if (_posed?.FirstVertexOf(draw) is { } firstVertex)
+            _meshes[draw.Mesh].DrawPosed(draw.Slots, outlinedOnly, _posed.Buffer, firstVertex, counters);
+        else
+            _meshes[draw.Mesh].Draw(draw.Slots, outlinedOnly, counters);
         if (kind is { } timed)
             Record(timed, startedAt, trianglesBefore);
         if (!FlushesEarly || counters.Triangles - _flushedAt < TrianglesPerFlush)

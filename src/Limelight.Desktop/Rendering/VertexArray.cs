@@ -8,11 +8,17 @@ internal sealed unsafe class VertexArray<TVertex> : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _array, _vertices, _indices;
+    private readonly bool _ownsBuffers;
     private uint _attributes;
 
     public VertexArray(GL gl)
+        : this(gl, gl.GenBuffer(), gl.GenBuffer(), ownsBuffers: true)
     {
-        (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+    }
+
+    private VertexArray(GL gl, uint vertices, uint indices, bool ownsBuffers)
+    {
+        (_gl, _array, _vertices, _indices, _ownsBuffers) = (gl, gl.GenVertexArray(), vertices, indices, ownsBuffers);
         Bind();
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
@@ -28,6 +34,17 @@ internal sealed unsafe class VertexArray<TVertex> : IDisposable
         _gl.EnableVertexAttribArray(_attributes);
         _gl.VertexAttribIPointer(_attributes++, count, type, (uint)sizeof(TVertex), (void*)offset);
         return this;
+    }
+
+    /// <summary>A second way of reading the same buffers, whose attributes are to be described anew. It frees none of them.</summary>
+    public VertexArray<TVertex> Twin() => new(_gl, _vertices, _indices, ownsBuffers: false);
+
+    /// <summary>Has an attribute read floats from another buffer, from a byte of it onwards.</summary>
+    public void Redirect(uint attribute, int count, uint buffer, int stride, int firstByte)
+    {
+        Bind();
+        _gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        _gl.VertexAttribPointer(attribute, count, GLEnum.Float, false, (uint)stride, (void*)firstByte);
     }
 
     public void Bind() => _gl.BindVertexArray(_array);
@@ -54,7 +71,8 @@ internal sealed unsafe class VertexArray<TVertex> : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffers([_vertices, _indices]);
+        if (_ownsBuffers)
+            _gl.DeleteBuffers([_vertices, _indices]);
     }
 
     private VertexArray<TVertex> WithAttribute(int count, GLEnum type, int offset)

@@ -41,9 +41,14 @@ mat3x4 pose()
 
 void main()
 {
+#ifdef POSED
+    vec3 place = position;
+    vec3 facing = normal;
+#else
     mat3x4 toView = pose();
     vec3 place = vec4(position, 1) * toView;
     vec3 facing = vec4(normal, 0) * toView;
+#endif
     vec4 dyed = color * tints[clamp(slot - firstSlot, 0, SLOTS - 1)];
 
 #ifdef HULL
