@@ -6,11 +6,11 @@ namespace Limelight.Desktop.Rendering.Skinning;
 /// <summary>
 /// The skinned meshes of a view, posed before it is drawn and handed over in one buffer. A software renderer shades every
 /// vertex on the drawing thread, once for the surface and again for the outline; posed here, the bones are spared both times.
-/// Its threads and buffer last as long as the renderer.
+/// Its buffer goes with the graphics context.
 /// </summary>
 internal sealed class PosedMeshes(GL gl)
 {
-    private readonly SkinningCrew _crew = new(Math.Clamp(Environment.ProcessorCount / 2, 0, 7));
+    private readonly SkinningCrew _crew = SkinningCrew.Shared;
     private readonly uint _buffer = gl.GenBuffer();
 
     // By where a draw's poses start, which each mesh that is added to a view has to itself.
@@ -23,16 +23,19 @@ internal sealed class PosedMeshes(GL gl)
         if (_firstVertices.Length < view.Poses.Length)
             _firstVertices = new int[Math.Max(view.Poses.Length, 2 * _firstVertices.Length)];
         _firstVertices.AsSpan(0, view.Poses.Length).Fill(-1);
-        _crew.Clear();
-        Add(view, view.Solids);
-        Add(view, view.Highlighted);
-        Add(view, view.Blended);
-        if (_crew.Count == 0)
-            return;
+        lock (_crew)
+        {
+            _crew.Clear();
+            Add(view, view.Solids);
+            Add(view, view.Highlighted);
+            Add(view, view.Blended);
+            if (_crew.Count == 0)
+                return;
 
-        _crew.Run();
-        gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
-        gl.BufferData(GLEnum.ArrayBuffer, MemoryMarshal.AsBytes(_crew.Vertices), GLEnum.StreamDraw);
+            _crew.Run();
+            gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
+            gl.BufferData(GLEnum.ArrayBuffer, MemoryMarshal.AsBytes(_crew.Vertices), GLEnum.StreamDraw);
+        }
     }
 
     /// <summary>Where the draw's posed vertices start in <see cref="Buffer"/>; none if its bones are left to the shader.</summary>

@@ -2,7 +2,7 @@ namespace Limelight.Desktop.Rendering.Skinning;
 
 /// <summary>
 /// Threads that pose the skinned meshes of a frame together with the drawing thread. They start a frame while the software
-/// renderer's own threads stand idle, having just finished the last one.
+/// renderer's own threads stand idle, having just finished the last one. One caller at a time.
 /// </summary>
 internal sealed class SkinningCrew : IDisposable
 {
@@ -13,6 +13,7 @@ internal sealed class SkinningCrew : IDisposable
     private readonly SemaphoreSlim _go = new(0);
     private readonly CountdownEvent _done = new(0);
     private readonly Thread[] _threads;
+    private readonly Action _work;
     private Pose[] _poses = [];
     private int _poseCount;
     private int _nextStretch;
@@ -23,6 +24,7 @@ internal sealed class SkinningCrew : IDisposable
 
     public SkinningCrew(int helpers)
     {
+        _work = Work;
         _threads = new Thread[helpers];
         for (var i = 0; i < helpers; i++)
         {
@@ -30,6 +32,9 @@ internal sealed class SkinningCrew : IDisposable
             _threads[i].Start();
         }
     }
+
+    /// <summary>For every renderer of the program, since threads are no resource of a graphics context.</summary>
+    public static SkinningCrew Shared { get; } = new(Math.Clamp(Environment.ProcessorCount / 2, 0, 7));
 
     /// <summary>The vertices that the latest <see cref="Run"/> posed, each mesh where its job said.</summary>
     public ReadOnlySpan<SkinnedVertex> Vertices => _vertices.AsSpan(0, End);
@@ -41,6 +46,8 @@ internal sealed class SkinningCrew : IDisposable
 
     public void Clear()
     {
+        // Lets the meshes of a scene that has gone be collected.
+        Array.Clear(_poses, 0, _poseCount);
         _poseCount = 0;
         _stretches.Clear();
     }
@@ -70,9 +77,16 @@ internal sealed class SkinningCrew : IDisposable
             _done.Reset(helpers);
             _go.Release(helpers);
         }
-        Work();
-        if (helpers > 0)
-            _done.Wait();
+        try
+        {
+            Work();
+        }
+        finally
+        {
+            // Even after a fault, no helper may still be at work when the next run begins.
+            if (helpers > 0)
+                _done.Wait();
+        }
     }
 
     public void Dispose()
@@ -92,7 +106,7 @@ internal sealed class SkinningCrew : IDisposable
             _go.Wait();
             if (_isClosing)
                 return;
-            Guard.Run(Work);
+            Guard.Run(_work);
             _done.Signal();
         }
     }

@@ -8,6 +8,7 @@ using SkiaSharp;
 
 namespace Limelight.Tests.Desktop.Rendering;
 
+[Collection(OneWindowAtATime.Name)]
 public sealed class RendererTests : IDisposable
 {
     private const int Side = 64;

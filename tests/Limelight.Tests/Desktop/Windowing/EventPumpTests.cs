@@ -8,6 +8,7 @@ using static SDL.SDL_EventType;
 
 namespace Limelight.Tests.Desktop.Windowing;
 
+[Collection(OneWindowAtATime.Name)]
 public sealed class EventPumpTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
