@@ -1,8 +1,8 @@
 namespace Limelight.Tests.Desktop;
 
 /// <summary>
-/// Tests that open a real window. SDL's video is set up and shut down by each window, so two at once on different threads would
-/// pull the display from under each other.
+/// Tests that open a real window. Each sets SDL's video up and shuts it down on its own runner's thread, and SDL's video is not
+/// to be used from two threads at once.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class OneWindowAtATime
