@@ -36,7 +36,7 @@ internal sealed class SkinningCrew : IDisposable
     /// <summary>For every renderer of the program, since threads are no resource of a graphics context.</summary>
     public static SkinningCrew Shared { get; } = new(Math.Clamp(Environment.ProcessorCount / 2, 0, 7));
 
-    /// <summary>The vertices that the latest <see cref="Run"/> posed, each mesh where its job said.</summary>
+    /// <summary>The vertices that the latest <see cref="Run"/> posed, each mesh from where <see cref="Add"/> said.</summary>
     public ReadOnlySpan<SkinnedVertex> Vertices => _vertices.AsSpan(0, End);
 
     private int End => _poseCount == 0 ? 0 : _poses[_poseCount - 1].At + _poses[_poseCount - 1].Mesh.Vertices.Length;
