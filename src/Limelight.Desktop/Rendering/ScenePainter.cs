@@ -75,6 +75,8 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
 
     private bool IsPosed(in MeshDraw draw) => _posed?.FirstVertexOf(draw) is not null;
 
+    private MeshShader.Variant VariantOf(in MeshDraw draw) => new(BonesOf(draw)) { IsPosed = IsPosed(draw) };
+
     private void PaintSolids(ReadOnlySpan<MeshDraw> draws)
     {
         foreach (ref readonly var draw in draws)
@@ -96,9 +98,8 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
         if (map is not null)
             textures.Bind(map);
 
-        Use(draw, new(BonesOf(draw))
+        Use(draw, VariantOf(draw) with
         {
-            IsPosed = IsPosed(draw),
             IsToon = material.Shading == Shading.Toon,
             IsMapped = map is not null,
             IsBlended = material.Blending != Blending.Opaque,
@@ -114,7 +115,7 @@ internal sealed class ScenePainter(GL gl, TextureStore textures, QuadPainter qua
     {
         var startedAt = Now();
         var width = new Vector2(2, _isUpsideDown ? -2 : 2) * pixels / _view.PixelSize;
-        Use(draw, new(BonesOf(draw), IsHull: true, IsPosed: IsPosed(draw))).SetLine(width, highlight ?? Color.Clear);
+        Use(draw, VariantOf(draw) with { IsHull = true }).SetLine(width, highlight ?? Color.Clear);
         Cull(draw, highlight is null ? GLEnum.Front : null);
         Submit(draw, outlinedOnly: highlight is null, DrawKind.Outlines, startedAt);
     }
