@@ -22,6 +22,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     private readonly long[] _kindTriangles = new long[Kinds.Length];
     private SmoothingGovernor? _governor;
     private double _updateMs;
+    private double _collectMs, _swapMs;
     private long _bytesBefore;
     private TimeSpan _processorBefore;
 
@@ -39,6 +40,7 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
         _samples.Clear();
         Array.Clear(_kindMs);
         Array.Clear(_kindTriangles);
+        (_collectMs, _swapMs) = (0, 0);
         script();
         (host.Draw, host.FrameWatch) = (null, null);
 
@@ -65,15 +67,18 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
             renderer.Draw(frame, window.Surface);
     }
 
-    // Means, so that the parts add up to the whole.
+    // Means, so that the parts add up to the whole. The swap waits for the renderer's threads to finish the frame.
     private OrderedDictionary<string, Share> Breakdown()
     {
         var parts = new OrderedDictionary<string, Share>();
         foreach (var kind in Kinds)
-            parts[kind.ToString().ToLowerInvariant()] = new(Math.Round(_kindMs[(int)kind] / _samples.Count, 2), _kindTriangles[(int)kind] / _samples.Count);
-        var rest = _samples.Average(sample => sample.FrameMs) - _kindMs.Sum() / _samples.Count;
+            parts[kind.ToString().ToLowerInvariant()] = new(Mean(_kindMs[(int)kind]), _kindTriangles[(int)kind] / _samples.Count);
+        (parts["collect"], parts["swap"]) = (new(Mean(_collectMs), 0), new(Mean(_swapMs), 0));
+        var rest = _samples.Average(sample => sample.FrameMs) - (_kindMs.Sum() + _collectMs + _swapMs) / _samples.Count;
         parts["other"] = new(Math.Round(rest, 2), 0);
         return parts;
+
+        double Mean(double totalMs) => Math.Round(totalMs / _samples.Count, 2);
     }
 
     private double Percentile(int percent, Func<Sample, double> figure) =>
@@ -91,9 +96,12 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
     {
         _updateMs = _watch.Elapsed.TotalMilliseconds;
         frame.Collect();
+        var collected = _watch.Elapsed.TotalMilliseconds;
         renderer.Draw(frame, window.Surface);
+        var drawn = _watch.Elapsed.TotalMilliseconds;
         window.Present();
         window.Gl.Finish();
+        (_collectMs, _swapMs) = (_collectMs + collected - _updateMs, _swapMs + _watch.Elapsed.TotalMilliseconds - drawn);
     }
 
     private void End()

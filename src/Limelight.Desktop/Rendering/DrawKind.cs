@@ -11,5 +11,8 @@ public enum DrawKind
     Outlines,
     Blended,
     Flushes,
+
+    /// <summary>The finished scene smoothed onto the window or its texture, once the renderer's threads have finished it.</summary>
+    Smoothing,
     Interface,
 }

@@ -106,6 +106,6 @@ public sealed class Renderer
         _scenes.Paint(view, surface, waitsForMaps: WaitsForPictures || buffer != _screenBuffer);
         var startedAt = Times is null ? 0 : Stopwatch.GetTimestamp();
         _quads.Fill(destination, picture);
-        Times?.Add(DrawKind.Interface, startedAt, triangles: 0);
+        Times?.Add(DrawKind.Smoothing, startedAt, triangles: 0);
     }
 }
