@@ -101,7 +101,8 @@ internal sealed class FrameMeter(GlWindow window, Renderer renderer, Smoothing? 
         var drawn = _watch.Elapsed.TotalMilliseconds;
         window.Present();
         window.Gl.Finish();
-        (_collectMs, _swapMs) = (_collectMs + collected - _updateMs, _swapMs + _watch.Elapsed.TotalMilliseconds - drawn);
+        _collectMs += collected - _updateMs;
+        _swapMs += _watch.Elapsed.TotalMilliseconds - drawn;
     }
 
     private void End()
